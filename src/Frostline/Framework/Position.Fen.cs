@@ -83,7 +83,7 @@ public sealed partial class Position
         if (moveNumber > HalfMovesLimit / 2)
             return false;
         HalfMoves = moveNumber < 1 ? 0 : 2 * moveNumber - 2 + SideToMove;
-        FiftyMovesClock = Math.Clamp(clock, 0, HalfMoves);
+        FiftyMovesClock = Math.Min(clock, HalfMoves);
         return true;
     }
 
