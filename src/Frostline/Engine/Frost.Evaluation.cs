@@ -177,6 +177,6 @@ public sealed partial class Frost
             ?? 0;
 
         int? Gain(ulong attacks, int attacker, int victim) =>
-            (attacks & position.Bitboard[victim | Colour.Opposite(side)]) != 0 ? PieceValue[victim] - PieceValue[attacker] : null;
+            (attacks & position.Bitboard[victim | Colour.Opposite(side)]) != 0 ? TypeValue(victim) - TypeValue(attacker) : null;
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class Frost
 
         public int GetValue(int ply) => ShiftMate((Misc >> ValueShift) - ValueNormal, -ply);
 
-        /// <summary>Whether the stored bound settles a node. An exact value never does, which keeps the best line whole.</summary>
+        /// <summary>Whether the stored bound settles a node. An exact value never does: the best line stays whole.</summary>
         public bool Cuts(int depth, int ply, int alpha, int beta) =>
             Depth >= depth && (Type == Beta && GetValue(ply) >= beta || Type == Alpha && GetValue(ply) <= alpha);
 

@@ -45,7 +45,7 @@ public sealed partial class Frost
         (float)TypeValue(Move.Capture(move)) / TypeValue(Move.Piece(move))
         + (Move.IsQueenPromotion(move) ? QueenPromotionMoveValue : 0);
 
-    /// <summary>Sorts the moves and returns how many lead the list: the first, and all with a reason to be tried early.</summary>
+    /// <summary>Sorts the moves and returns how many lead: the first, and all with a reason to be tried early.</summary>
     int OrderMoves(Span<int> moves, int ply, int hashMove)
     {
         AssignValues(moves);

@@ -129,8 +129,8 @@ public static class Universal
     {
         if (!words.Contains("Hash"))
             return;
-        if (int.TryParse(After("value", words).FirstOrDefault(), out var megabytes) && megabytes is >= 1 and <= MaxHashAllocation)
-            Engine.HashAllocation = megabytes;
+        if (int.TryParse(After("value", words).FirstOrDefault(), out var size) && size is >= 1 and <= MaxHashAllocation)
+            Engine.HashAllocation = size;
         else
             Log($"The hash size must be a whole number of megabytes from 1 to {MaxHashAllocation}.");
     }
