@@ -140,7 +140,7 @@ public partial class GameDriver : IDisposable
         return errors;
     }
 
-    public GameFault Fault(string what) => new(string.Join('\n', [$"{what} (scene {SceneName}).", .. Errors]));
+    public PlayException Fault(string what) => new(string.Join('\n', [$"{what} (scene {SceneName}).", .. Errors]));
 
     public virtual void Dispose()
     {

@@ -24,7 +24,7 @@ public sealed class ShotsCommand : ICommand
             {
                 set.Take(studio);
             }
-            catch (GameFault fault)
+            catch (PlayException fault)
             {
                 studio.Problems.Add($"{set.GetType().Name}: {fault.Message}");
             }
