@@ -1,6 +1,8 @@
 using Quillex.Accounts;
 using Quillex.Catalogue;
+using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
+using Quillex.Foundation.Services;
 using Quillex.Progress;
 using Quillex.Screens.Splash;
 using Quillex.Widgets.Feedback;
@@ -19,6 +21,7 @@ public static class App
         RegisterScenes(Loop.Current.Scenes);
         RegisterModes();
         StartServices();
+        StartReporting();
         WireUpwardCalls();
         Scene.Load(Scenes.splash);
     }
@@ -42,6 +45,13 @@ public static class App
         new Sounds(),
         new TimePlayingCounter(),
         new LoginManager()));
+
+    private static void StartReporting()
+    {
+        AppLogger.ErrorLogged += OutsideServices.CrashLog.Log;
+        FirebaseAnalyticsHandler.Initialize();
+        AppsFlyerHandler.Init();
+    }
 
     private static void WireUpwardCalls()
     {

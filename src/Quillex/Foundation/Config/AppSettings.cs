@@ -12,6 +12,21 @@ public sealed class AppSettings
 
     public string LocalServerUrl { get; set; } = "http://127.0.0.1:5000/";
 
+    /// <summary>Seconds between two questions to the backend whether the session still holds.</summary>
+    public int CheckSessionInterval { get; set; } = 60;
+
+    /// <summary>The remote configuration's document; empty for the packaged one.</summary>
+    public string RemoteConfigUrl { get; set; } = "";
+
+    /// <summary>Where the Test environment fetches its worlds; empty for "worlds/" on the backend.</summary>
+    public string WorldsUrl { get; set; } = "";
+
+    public string AttributionDevKey { get; set; } = "";
+
+    public Dictionary<PlatformType, AnalyticsKeys> AnalyticsProdKeys { get; } = [];
+
+    public Dictionary<PlatformType, AnalyticsKeys> AnalyticsDevKeys { get; } = [];
+
     /// <summary>The maker's web site, which holds the privacy policy and the terms.</summary>
     public string WebsiteUrl { get; set; } = "";
 

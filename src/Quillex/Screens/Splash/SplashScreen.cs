@@ -1,5 +1,6 @@
 using Quillex.Accounts;
 using Quillex.Catalogue;
+using Quillex.Foundation.Services;
 
 namespace Quillex.Screens.Splash;
 
@@ -16,7 +17,9 @@ public sealed class SplashScreen : Component
     private static async Task Load()
     {
         Globals.LoadTranslations();
-        await Files.Instance.GetLevels();
+        await FirebaseManager.Initialize();
+        await Task.WhenAll(Files.Instance.GetLevels(), FirebaseManager.SetRemoteDefaults());
+        FirebaseManager.FetchData().Forget();
         if (Preferences.Current.GetString(PrefKeys.UserID) == LoginManager.DemoUserId)
             LoginManager.LoadDemoVersion(isGotoScene: true);
         else

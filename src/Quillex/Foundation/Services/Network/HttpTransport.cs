@@ -1,0 +1,76 @@
+using System.Text;
+
+namespace Quillex.Foundation.Services.Network;
+
+/// <summary>The one place that opens connections. It works off the main loop, answers on it, and never throws.</summary>
+public static class HttpTransport
+{
+    public const int DefaultTimeoutSeconds = 30;
+    public const string JsonType = "application/json";
+
+    private const int LargestReply = 16 << 20;
+
+    // A redirect would carry the session header to whatever host it names.
+    private static readonly Lazy<HttpClient> Client = new(() =>
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestReply,
+        });
+
+    public static HttpContent Json(string json) =>
+        new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new(JsonType) } };
+
+    /// <summary>A time-out of 0 waits for ever.</summary>
+    public static async Task<HttpReply> Send(HttpMethod method, string url, HttpContent? body = null,
+        Dictionary<string, string>? headers = null, int timeoutSeconds = DefaultTimeoutSeconds, CancellationToken token = default)
+    {
+        var owner = Scene.Persistent.World.Lifetime;
+        using var abort = CancellationTokenSource.CreateLinkedTokenSource(owner.Token, token);
+        var timeout = timeoutSeconds > 0 ? owner.After(timeoutSeconds, abort.Cancel) : null;
+        try
+        {
+            using var request = CreateRequest(method, url, body, headers);
+            return await Task.Run(() => Exchange(request, abort.Token), CancellationToken.None).Outside();
+        }
+        catch (OperationCanceledException)
+        {
+            return new HttpReply(0, "", token.IsCancellationRequested ? "Request aborted" : "Request timeout");
+        }
+        catch (Exception exception)
+        {
+            return new HttpReply(0, "", exception.Message);
+        }
+        finally
+        {
+            timeout?.Stop();
+        }
+    }
+
+    private static HttpRequestMessage CreateRequest(
+        HttpMethod method, string url, HttpContent? body, Dictionary<string, string>? headers)
+    {
+        var request = new HttpRequestMessage(method, new Uri(url, UriKind.Absolute)) { Content = body };
+        foreach (var (name, value) in headers ?? [])
+        {
+            // The library's own complaint would quote the value, which may be a session id.
+            if (value.Any(char.IsControl))
+                throw new FormatException($"The header {name} holds a control character.");
+            if (request.Headers.TryAddWithoutValidation(name, value) || body is null)
+                continue;
+
+            body.Headers.Remove(name);
+            body.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        return request;
+    }
+
+    private static async Task<HttpReply> Exchange(HttpRequestMessage request, CancellationToken token)
+    {
+        using var response = await Client.Value.SendAsync(request, token);
+        var status = (int)response.StatusCode;
+        var error = status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null;
+        return new HttpReply(status, await response.Content.ReadAsStringAsync(token), error);
+    }
+}
