@@ -3,7 +3,10 @@ using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
+using Quillex.Modes.Scripted;
+using Quillex.Play.Flow;
 using Quillex.Progress;
+using Quillex.Screens.Levels;
 using Quillex.Screens.Splash;
 using Quillex.Widgets.Feedback;
 using Environment = Quillex.Foundation.Config.Environment;
@@ -29,6 +32,7 @@ public static class App
     private static void RegisterScenes(SceneDirector scenes)
     {
         scenes.Register(Scenes.splash, SplashLayout.Build);
+        scenes.Register(Scenes.game, GameLayout.Build);
 
         scenes.Register(Scenes.mobileLogin, _ => { });
 
@@ -38,6 +42,13 @@ public static class App
 
     private static void RegisterModes()
     {
+        GameModes.Register("Puzzles", () => new Puzzles(delay: 500, shouldUseNextButton: true));
+        GameModes.Register("PuzzlesFast", () => new Puzzles(delay: 0, shouldUseNextButton: false));
+        GameModes.Register("PuzzlesComputerStart", () => new PuzzlesComputerStart(delay: 500, shouldUseNextButton: true));
+        GameModes.Register("CheckAllPieces", () => new CheckAllPieces(delay: 500, shouldUseNextButton: true));
+        GameModes.Register<PuzzleBlitz>();
+        GameModes.Register<PuzzleBlitzComputerStart>();
+        GameModes.Register<PuzzleBlitzThreat>();
     }
 
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(

@@ -70,7 +70,7 @@ public sealed class Node(string name = "") : IElement
     }
 
     /// <summary>The length of one of this node's units in its parent's. Unlike the scale, it sets how sharp pictures are.</summary>
-    public float Unit { get; init; } = 1;
+    public float Unit { get; set; } = 1;
 
     /// <summary>Higher layers are drawn over lower ones and are hit first; without one, the parent's holds.</summary>
     public int? Layer { get; set; }

@@ -1,3 +1,5 @@
+using Quillex.Play.Flow;
+
 namespace Quillex.Catalogue;
 
 /// <summary>A world's level data: its packages, and the demonstration position of each.</summary>

@@ -1,3 +1,4 @@
+using Quillex.Play.Objects;
 using Quillex.Progress;
 
 namespace Quillex.Catalogue;

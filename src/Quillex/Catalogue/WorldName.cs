@@ -1,3 +1,5 @@
+using Quillex.Play.Objects;
+
 namespace Quillex.Catalogue;
 
 /// <summary>The id of a world's map and look.</summary>

@@ -1,3 +1,6 @@
+using Quillex.Play.Boards;
+using Quillex.Play.Guides;
+
 namespace Quillex.Widgets;
 
 /// <summary>The glyphs that stand on buttons.</summary>

@@ -1,3 +1,5 @@
+using Quillex.Play.Boards;
+
 namespace Quillex.Widgets;
 
 /// <summary>What is drawn over what, from the back to the front.</summary>

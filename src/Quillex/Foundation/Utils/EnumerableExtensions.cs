@@ -1,3 +1,5 @@
+using Quillex.Play.Objects;
+
 namespace Quillex.Foundation.Utils;
 
 /// <summary>Counting, picking and shuffling. (The first match or a default is the standard library's FirstOrDefault.)</summary>

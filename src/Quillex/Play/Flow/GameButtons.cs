@@ -1,0 +1,162 @@
+using Quillex.Catalogue;
+using Quillex.Progress;
+using Quillex.Widgets.Feedback;
+
+namespace Quillex.Play.Flow;
+
+/// <summary>What the level's buttons do, and the step from one stage to the next.</summary>
+public sealed partial class GameButtons : Singleton<GameButtons>
+{
+    public Node levelPaused = null!;
+
+    private TaskCompletionSource? _nextButtonTask;
+
+    /// <summary>The account client listens here.</summary>
+    public event Action? SignOutRequested;
+
+    private static GameMode Mode => GameState.CurrentGameMode;
+
+    /// <summary>A timed run has no last stage; it ends by itself.</summary>
+    private static bool IsPackageFinished => !GameState.IsTest && (
+        GameState.StageIndex >= GameState.TotalStages
+        || GameState.CurrentLevel + 1 >= Files.GetNumProblemsInPackage()
+        || GameState.CurrentGameModeName == ModeNames.PlayChess);
+
+    /// <summary>Offers the next button, and on its press starts the next stage or ends the package.</summary>
+    public void AdvanceToNextLevel() => Game.Run(async () =>
+    {
+        // Saved before the wait, so that leaving by any other button loses nothing.
+        if (IsPackageFinished)
+            CurrentUser.Record.CompletedPackage(GameState.CurrentWorld, GameState.CurrentPackage, Game.numStars);
+
+        await WaitForNextButtonClick();
+        if (IsPackageFinished)
+        {
+            ExitToMap();
+        }
+        else if (Mode is BlitzMode run)
+        {
+            run.OnNextLevelClicked();
+        }
+        else
+        {
+            GameState.CurrentLevel++;
+            Game.Instance.StartCurrentGameMode(isFromPackageStart: false);
+        }
+    });
+
+    /// <summary>Shows the next button and ends with its press. Anything that replaces the stage cancels the wait.</summary>
+    public Task WaitForNextButtonClick()
+    {
+        Game.Instance.nextButton.Show();
+        return (_nextButtonTask = new TaskCompletionSource()).Task;
+    }
+
+    public void NextButtonClick()
+    {
+        var waiting = _nextButtonTask;
+        _nextButtonTask = null;
+        if (waiting is null)
+            AppLogger.LogError("Next button click called without task being set");
+        waiting?.SetResult();
+    }
+
+    /// <summary>Retries the stage; once the package or the run is over, it starts the package again.</summary>
+    public void GameReplayButton()
+    {
+        if ((_nextButtonTask is not null && IsPackageFinished) || Mode is BlitzMode { IsEnded: true })
+        {
+            CompleteReplayButton();
+            return;
+        }
+
+        Sounds.UIClick();
+        Game.Instance.RestartCurrentLevel();
+    }
+
+    public void HelpButton()
+    {
+        if (Game.Paused)
+            return;
+
+        Sounds.UIClick();
+        Game.Instance.LoadInstructions();
+    }
+
+    public void ExitButton()
+    {
+        if (GameState.CurrentWorld is not (Globals.DebugWorldIndex or Globals.BoardSetupWorldIndex))
+        {
+            PauseLevelsButton();
+            return;
+        }
+
+        Sounds.UIClick();
+        (Mode as BlitzMode)?.SaveProgress();
+        Scene.Load(Scenes.courses);
+    }
+
+    public void PauseLoad()
+    {
+        Sounds.UIClick();
+        levelPaused.Show();
+    }
+
+    public void PauseClose() => levelPaused.Hide();
+
+    public void PauseContinueButton()
+    {
+        Sounds.UIClick();
+        PauseClose();
+    }
+
+    public void PauseReplayButton()
+    {
+        PauseClose();
+        CompleteReplayButton();
+    }
+
+    public void PauseLevelsButton()
+    {
+        (Mode as BlitzMode)?.SaveProgress();
+        Mode.Exit();
+        ExitToMap();
+    }
+
+    public void PauseSignOutButton()
+    {
+        Sounds.UIClick();
+        (Mode as BlitzMode)?.SaveProgress();
+        SignOutRequested?.Invoke();
+    }
+
+    /// <summary>Withdraws the next button and the promotion choice; whoever waited for them is cancelled.</summary>
+    public void DropPendingChoices()
+    {
+        var (next, promotion) = (_nextButtonTask, _promotionTaskSource);
+        (_nextButtonTask, _promotionTaskSource) = (null, null);
+        next?.SetCanceled();
+        promotion?.SetCanceled();
+        Game.Instance.nextButton.Hide();
+        promotionPanel.Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        // Escape belongs to the settings or to a message while one of them covers the level.
+        var isCoveredByAnother = PausesGame.ShownCount > (levelPaused.Active ? 1 : 0);
+        if (isCoveredByAnother || !Keyboard.Take(Key.Escape))
+            return;
+
+        if (levelPaused.Active)
+            PauseClose();
+        else
+            PauseLoad();
+    }
+
+    private static void ExitToMap()
+    {
+        Sounds.UIClick();
+        Scene.Load(Scenes.map);
+    }
+}

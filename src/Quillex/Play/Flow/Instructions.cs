@@ -1,0 +1,91 @@
+using Quillex.Catalogue;
+using Quillex.Play.Boards;
+using Quillex.Play.Guides;
+
+namespace Quillex.Play.Flow;
+
+/// <summary>The demonstration before a package: its moves play by themselves on a small board until the child goes on.</summary>
+public sealed class Instructions : Singleton<Instructions>
+{
+    /// <summary>Skips the next demonstration, once.</summary>
+    public static bool isDisabled;
+
+    /// <summary>Seconds before the first move; 1.7 times as many lie between moves.</summary>
+    public float moveSpeed = 1;
+
+    public Node instructionsBoard = null!, instructionsPanel = null!;
+    public Label[] levelNameObjects = [];
+
+    static Instructions() => Statics.ResetOnStart(() => isDisabled = false);
+
+    public static bool IsActive => Current is { instructionsBoard.Active: true };
+
+    public static bool HasDemonstration => Demonstration is { moves.Length: > 0 };
+
+    private static Level? Demonstration => Files.InstructionLevels[GameState.CurrentWorld].ElementAtOrDefault(GameState.CurrentPackage);
+
+    public void Init()
+    {
+        var isSkipped = isDisabled || !HasDemonstration;
+        isDisabled = false;
+        if (isSkipped)
+        {
+            OkButton();
+            return;
+        }
+
+        foreach (var label in levelNameObjects)
+            label.Localize($"level{GameState.CurrentWorld}-{GameState.CurrentPackage}");
+        Game.Instance.CleanBoard(isImmediate: true);
+        Show(true);
+        Game.Run(() => PlayForEver(Demonstration!, GameState.CurrentGameModeName));
+    }
+
+    public void OkButton() => Game.Instance.FinishInstructions();
+
+    /// <summary>Gives the screen back to the play board. Starting a stage does this, and so also ends the moves.</summary>
+    public void Close()
+    {
+        if (!IsActive)
+            return;
+
+        Game.Instance.CleanBoard(isImmediate: true);
+        Show(false);
+    }
+
+    private void Show(bool isShown)
+    {
+        instructionsBoard.Active = instructionsPanel.Active = isShown;
+        foreach (var node in Game.Instance.playArea)
+            node.Active = !isShown;
+    }
+
+    private async Task PlayForEver(Level demonstration, string mode)
+    {
+        var stage = Game.Stage;
+        while (true)
+        {
+            Game.Instance.CleanBoard();
+            Files.ReadBoardFromPosition(demonstration.position);
+            await stage.Wait(moveSpeed);
+            for (Game.numMove = 0; Game.numMove < demonstration.NumberOfMoves; Game.numMove++)
+                await Task.WhenAll(MovePiece(demonstration, mode), stage.Wait(moveSpeed * 1.7f).Task);
+        }
+    }
+
+    private static async Task MovePiece(Level demonstration, string mode)
+    {
+        var color = Globals.DoesGameModeHaveBlackPieces(mode) ? "" : Sides.White;
+        if (!Files.ReadMoveFromString(demonstration.MoveAt(Game.numMove), color, isWhiteStart: mode != ModeNames.PuzzlesComputerStart))
+            return;
+
+        await GameMode.ComputerMove();
+        if (Guide.GetCheck() is not [var check, ..])
+            return;
+
+        if (mode == ModeNames.HitAllTargets)
+            Board.RemoveCellObject(check.TargetX, check.TargetY);
+        if (Game.numMove == demonstration.NumberOfMoves - 1 && (Game.isMate || mode == ModeNames.PlayChess))
+            Board.ExplodeAll(Sides.Black);
+    }
+}

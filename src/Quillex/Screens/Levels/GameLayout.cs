@@ -1,0 +1,116 @@
+using Quillex.Accounts;
+using Quillex.Catalogue;
+using Quillex.Play.Boards;
+using Quillex.Play.Effects;
+using Quillex.Play.Flow;
+using Quillex.Play.Guides;
+using Quillex.Play.Hud;
+using Quillex.Play.Objects;
+using Quillex.Widgets;
+
+namespace Quillex.Screens.Levels;
+
+/// <summary>The level screen: the framed board in the centre, progress on its left, and the buttons on its right.</summary>
+public static class GameLayout
+{
+    private const float SquaresSize = 908, FrameSize = 1004, CornerButton = 116, ColumnGap = 12;
+
+    public static void Build(Scene scene)
+    {
+        var (game, buttons, board) = (new Game(), new GameButtons(), new Board());
+        var (background, effects, demonstration) = (new BackgroundManager(), new ParticleManager(), new Instructions());
+        buttons.SignOutRequested += LoginManager.Logout;
+
+        var frame = PlayBoard(game, board, background);
+        var sides = new Node("Sides").Fill().With(
+            new BoardEdge(frame, isRight: false, LeftColumn(game, effects), new StarsCounter().Pin(Anchor.Bottom, 0, Ui.Margin)),
+            new BoardEdge(frame, isRight: true, RightColumn(game, buttons)),
+            game.exitButton = Ui.IconButton(Icons.Back, Palette.Warm, buttons.ExitButton, CornerButton)
+                .Named("exit").Pin(Anchor.TopLeft, Ui.Margin, -Ui.Margin),
+            game.helpButton = Ui.IconButton(Icons.Help, Palette.Royal, buttons.HelpButton, CornerButton)
+                .Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin - CornerButton - 18));
+        game.playArea = [frame, sides];
+
+        scene.Canvas.With(
+            background.backgroundImage = Ui.Backdrop(null),
+            frame,
+            sides,
+            demonstration.instructionsBoard = DemonstrationBoard().Hidden(),
+            demonstration.instructionsPanel = DemonstrationPanel(demonstration).Hidden(),
+            game.pauseButton = Ui.IconButton(Icons.Pause, Palette.Calm, buttons.PauseLoad, CornerButton)
+                .Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin),
+            new GetReady().OnLayer(SortingLayers.Effects, order: 1),
+            game.levelCompletePanel = new LevelCompletePanel().OnLayer(SortingLayers.Effects, order: 1));
+        scene.Canvas.With(LevelPanels.All(buttons));
+
+        // The controller comes last: its first frame starts the level, and needs everything else in place.
+        scene.World.With(
+            board, new Guide(), new GuidePlaceholder(), new PlacementIndicator(), new SourceSquareIndicator(), new SquareIndicatorManager(),
+            effects.OnLayer(SortingLayers.Effects),
+            game.finger = new HintFinger(),
+            game.confetti = new Confetti().OnLayer(SortingLayers.Effects, order: 2).Hidden(),
+            background, demonstration, buttons, game);
+    }
+
+    private static Node PlayBoard(Game game, Board board, BackgroundManager background)
+    {
+        board.boardTransform = (background.chessBoardGenerator = new ChessBoardGenerator()).With(
+            background.coordinateScaler = new CoordinateScaler().Fill(),
+            game.boardSlot = new Node("BoardSlot").Fill());
+        return background.boardBackground = Frame(board.boardTransform.Sized(SquaresSize), FrameSize);
+    }
+
+    private static Plate Frame(Node squares, float size) =>
+        new Plate(Files.CurrentWorldConfig.BoardColorConfig.BoardBackground, 40) { Ink = Palette.Ink, Outline = Ui.Outline, Shadow = 14 }
+            .Sized(size)
+            .OnLayer(SortingLayers.Board)
+            .With(new Plate(Palette.Ink, 6).Sized(squares.Size.X + 10), squares);
+
+    private static Node LeftColumn(Game game, ParticleManager effects) => Ui.Column(ColumnGap,
+        game.title = new Node("Title").OnPlate(112, Files.CurrentWorldConfig.ThumbnailColor)
+            .With(Ui.Title($"level{GameState.CurrentWorld}-{GameState.CurrentPackage}", 28).Fill(14, 10, 14, 16)),
+        game.puzzleDisplay = Ui.Column(ColumnGap, game.puzzleStars = new PuzzleStars(), game.progressBar = new LevelProgressBar()),
+        game.testTimer = new TestTimer(),
+        game.blitzCounter = new BlitzCounter(),
+        effects.Fires = new MistakeFires(),
+        new PieceAndMonster(),
+        game.leftSlot = Ui.Column(ColumnGap),
+        game.blitzStars = new BlitzStars()).Pin(Anchor.Top, 0, -CornerButton - 2 * Ui.Margin);
+
+    /// <summary>The two large buttons keep their places, so that a small hand can learn them.</summary>
+    private static Node RightColumn(Game game, GameButtons buttons)
+    {
+        var next = Ui.IconButton(Icons.Next, Palette.Go, buttons.NextButtonClick, 170);
+        next.Node.Get<ButtonAnimator>()!.enablePulse = true;
+        return new Node("RightColumn").Sized(BoardEdge.ColumnWidth, 520).Pin(Anchor.Bottom, 0, Ui.Margin).With(
+            game.rightSlot = Ui.Column(ColumnGap).Pin(Anchor.Top),
+            game.nextButton = next.At(0, 40).Having(new PopOnShow()).Hidden(),
+            game.retryButton = Ui.IconButton(Icons.Retry, Palette.Warm, buttons.GameReplayButton, 116).At(0, -150).Hidden());
+    }
+
+    private static Node DemonstrationBoard()
+    {
+        const int size = 4;
+        const float cell = Board.DefaultCellSize * Viewport.DesignPixelsPerUnit;
+        var look = Files.CurrentWorldConfig.BoardColorConfig;
+        var squares = new ChessBoardGenerator().Sized(size * cell);
+        squares.GenerateBoard(size, look.LightCell, look.DarkCell);
+
+        var firstCell = new Vector2(CellCoordinates.InstructionBoardX, CellCoordinates.InstructionBoardY) * Viewport.DesignPixelsPerUnit;
+        var center = firstCell + new Vector2(1, -1) * cell * (size - 1) / 2;
+        return new Node("InstructionsBoard").Fill().With(
+            new Plate(Palette.Shade.WithAlpha(0.35f)).Fill().OnLayer(SortingLayers.Board),
+            Frame(squares, size * cell + 60).At(center.X, center.Y));
+    }
+
+    private static Node DemonstrationPanel(Instructions demonstration)
+    {
+        demonstration.levelNameObjects = [Ui.BoldWords("", 50)];
+        var go = Ui.IconButton(Icons.Play, Palette.Go, demonstration.OkButton, 230).Named("start");
+        go.Node.Get<ButtonAnimator>()!.enablePulse = true;
+        return new Node("InstructionsPanel").Fill().With(
+            Ui.Ribbon(demonstration.levelNameObjects[0]).At(8, 446),
+            new Picture(Art.Mascot).Sized(300, 330).At(-545, -200).Set(mascot => mascot.Scale = new Vector2(-1, 1)),
+            go.At(555, -200));
+    }
+}
