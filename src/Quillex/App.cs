@@ -3,7 +3,9 @@ using Quillex.Catalogue;
 using Quillex.Foundation.Config;
 using Quillex.Progress;
 using Quillex.Screens.Splash;
+using Quillex.Widgets.Display;
 using Quillex.Widgets.Feedback;
+using Quillex.Widgets.Gate;
 using Environment = Quillex.Foundation.Config.Environment;
 
 namespace Quillex;
@@ -19,6 +21,7 @@ public static class App
         RegisterScenes(Loop.Current.Scenes);
         RegisterModes();
         StartServices();
+        Scene.Persistent.Canvas.Add(new ParentGateManager().Fill());
         WireUpwardCalls();
         Scene.Load(Scenes.splash);
     }
@@ -40,6 +43,7 @@ public static class App
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
         new Files(),
         new Sounds(),
+        new ScreenOrientationController(),
         new TimePlayingCounter(),
         new LoginManager()));
 
