@@ -58,11 +58,13 @@ public sealed class Dropdown(DropdownLook look) : Component, IPointerHandler
     // The list hangs on the canvas, so that nothing around the drop-down clips it.
     private void Open()
     {
-        var rows = new Stack(isRow: false, 0).With(Options.Select((text, index) => look.Row(text, index == _value, () => Choose(index))));
+        var rows = new Stack(isRow: false, 0)
+            .With(Options.Select((text, index) => look.Row(text, index == _value, () => Choose(index))));
         rows.Arrange();
         var list = new ScrollView(isHorizontal: false, rows).Fill(Padding);
         var frame = look.Frame().Sized(Node.Size.X, Math.Min(rows.Node.Size.Y + Padding * 2, TallestList)).Blocking().With(list);
-        _open = Scene.Active.Canvas.Add(new Button(Close).Having(new ClosesOnEscape(this)).Fill().OnLayer(look.Layer).With(frame));
+        var cover = new Button(Close).Having(new ClosesOnEscape(this)).Fill().OnLayer(look.Layer);
+        _open = Scene.Active.Canvas.Add(cover.With(frame));
         PlaceBeside(frame.Node, _open);
         list.CenterOn(rows.Node.Children[_value]);
     }
@@ -70,10 +72,11 @@ public sealed class Dropdown(DropdownLook look) : Component, IPointerHandler
     private void PlaceBeside(Node frame, Node screen)
     {
         var middle = screen.ToLocal(Node.WorldBounds.Center);
-        var reach = (Node.Size.Y + frame.Size.Y) / 2 + Distance;
-        var limit = (screen.Size.Y - frame.Size.Y) / 2;
-        var y = middle.Y - reach >= -limit ? middle.Y - reach : Math.Min(middle.Y + reach, limit);
-        frame.At(middle.X, y);
+        var gap = Node.Size.Y / 2 + Distance;
+        var roomBelow = screen.Size.Y / 2 + middle.Y - gap - Distance;
+        var side = roomBelow >= Math.Min(frame.Size.Y, TallestList / 2) ? -1 : 1;
+        var height = side < 0 ? Math.Min(frame.Size.Y, roomBelow) : frame.Size.Y;
+        frame.Sized(frame.Size.X, height).At(middle.X, middle.Y + side * (gap + height / 2));
     }
 
     private void Choose(int index)

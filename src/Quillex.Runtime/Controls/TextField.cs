@@ -125,6 +125,8 @@ public sealed partial class TextField : Component, IPointerHandler, IKeyHandler
     private static bool StartsRightToLeft(string text) =>
         text.FirstOrDefault(char.IsLetter) is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFF');
 
+    private static string Masked(string text) => new(Mask, Graphemes.Boundaries(text).Length - 1);
+
     private void ShowFocus()
     {
         _line.ShowsCaret = HasFocus;
@@ -162,11 +164,7 @@ public sealed partial class TextField : Component, IPointerHandler, IKeyHandler
         if (_composition.Length > 0)
             (shown, caret, anchor) = (WithSelectionAs(_composition), SelectionStart + _composition.Length, SelectionStart);
         if (IsMasked)
-        {
-            var ends = Graphemes.Boundaries(shown)[1..];
-            (shown, caret, anchor) = (new string(Mask, ends.Length), Array.FindLastIndex(ends, end => end <= caret) + 1,
-                Array.FindLastIndex(ends, end => end <= anchor) + 1);
-        }
+            (shown, caret, anchor) = (Masked(shown), Masked(shown[..caret]).Length, Masked(shown[..anchor]).Length);
 
         _placeholder.Node.Active = shown.Length == 0;
         _line.Show(shown, shown.Length == 0 ? _placeholder.IsRightToLeft : StartsRightToLeft(shown), caret, anchor);

@@ -52,12 +52,14 @@ internal sealed class TextLine : Graphic
         if (!ShowsCaret)
             return;
 
-        var height = _label.FontSize * 1.3f;
         foreach (var (from, to) in _selection)
-            painter.Fill(new Box(new Vector2(Shift + from, -height / 2), new Vector2(Shift + to, height / 2)), 6, _selectionColor);
+            painter.Fill(Stretch(from, to), 6, _selectionColor);
         if (_selection.Count == 0 && (Clock.Now - _changedAt) % BlinkSeconds < BlinkSeconds * 0.6f)
-            painter.Fill(Box.Around(new Vector2(Shift + _caret, 0), new Vector2(CaretWidth, height)), CaretWidth / 2, _label.Color);
+            painter.Fill(Stretch(_caret - CaretWidth / 2, _caret + CaretWidth / 2), CaretWidth / 2, _label.Color);
     }
+
+    private Box Stretch(float from, float to) =>
+        Box.Around(new Vector2(Shift + (from + to) / 2, 0), new Vector2(to - from, _label.FontSize * 1.3f));
 
     private void Slide()
     {

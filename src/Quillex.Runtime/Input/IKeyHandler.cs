@@ -1,6 +1,6 @@
 namespace Quillex.Runtime.Input;
 
-/// <summary>A component that is offered each key and typed text, the topmost on screen first, before anything polls for it.</summary>
+/// <summary>A component that is offered keys and typed text, the topmost first, before anything polls for them.</summary>
 public interface IKeyHandler
 {
     /// <summary>True uses the stroke up; what is modal answers true to all.</summary>

@@ -1,6 +1,6 @@
 namespace Quillex.Runtime.Input;
 
-/// <summary>What a text field needs of the system: its clipboard, and typed text with the input method beside the field.</summary>
+/// <summary>What a text field needs of the system: its clipboard, typed text and input method.</summary>
 public interface ITextInput
 {
     string Clipboard { get; set; }

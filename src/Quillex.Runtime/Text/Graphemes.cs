@@ -10,7 +10,8 @@ internal static class Graphemes
 
     public static int Before(string text, int index) => Boundaries(text).LastOrDefault(boundary => boundary < index);
 
-    public static int After(string text, int index) => Boundaries(text).FirstOrDefault(boundary => boundary > index, text.Length);
+    public static int After(string text, int index) =>
+        Boundaries(text).FirstOrDefault(boundary => boundary > index, text.Length);
 
     /// <summary>The longest beginning of at most this length.</summary>
     public static string Truncate(string text, int length) => text[..Before(text, length + 1)];

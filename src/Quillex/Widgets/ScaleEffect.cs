@@ -18,8 +18,8 @@ public sealed class ScaleEffect(Node target)
     public void DoScaleLoop()
     {
         StopAnimation();
-        var (node, start) = (Target, Target.Scale);
-        _tween = node.Lifetime.Forever(time => node.Scale = Vector2.Lerp(start, new Vector2(ScaleMultiplier), easeType(Progress(time))));
+        var (node, start, end) = (Target, Target.Scale, new Vector2(ScaleMultiplier));
+        _tween = node.Lifetime.Forever(time => node.Scale = Vector2.Lerp(start, end, easeType(Progress(time))));
     }
 
     public void StopAnimation() => _tween?.Stop();

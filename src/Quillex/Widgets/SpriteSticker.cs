@@ -10,6 +10,7 @@ public sealed class SpriteSticker(Picture bottomSpriteRenderer) : Component
         var bottom = bottomSpriteRenderer.Node;
         var (own, lower) = (Node.WorldBounds, bottom.WorldBounds);
         bottom.Scale = new Vector2(own.Width / lower.Width * widthPercent);
-        bottom.WorldPosition = Node.WorldPosition - new Vector2(0, own.Height * topSpritePercent + lower.Height * bottomSpritePercent);
+        var drop = own.Height * topSpritePercent + lower.Height * bottomSpritePercent;
+        bottom.WorldPosition = Node.WorldPosition - new Vector2(0, drop);
     }
 }

@@ -25,12 +25,14 @@ public static partial class Ui
     }
 
     /// <summary>One tile of a group; the chosen one turns gold and wears a tick.</summary>
-    public static Toggle Choice(string name, ToggleGroup group, IElement content, float width, float height, Action<bool>? onChange = null)
+    public static Toggle Choice(
+        string name, ToggleGroup group, IElement content, float width, float height, Action<bool>? onChange = null)
     {
         var badge = Slab(Palette.Go).Sized(54).Near(Anchor.TopRight, -14, -12).With(Image(Icons.Check, 34).At(0, 2));
         (badge.Lip, badge.Shadow, badge.Outline) = (4, 0, 4);
         var tile = Slab(Color.White, 30).Sized(width, height).With(content.Fill(16, 12, 16, 22), badge.Having(new PopOnShow()));
-        return Toggling(name, tile, group, onChange, isOn => (tile.Color, badge.Node.Active) = (isOn ? Palette.Gold : Color.White, isOn));
+        return Toggling(name, tile, group, onChange, isOn =>
+            (tile.Color, badge.Node.Active) = (isOn ? Palette.Gold : Color.White, isOn));
     }
 
     public static ProgressBar ProgressBar(float width, float height = 48, Color? color = null) =>
@@ -42,28 +44,36 @@ public static partial class Ui
         var bar = ProgressBar(0, color: Palette.Calm).Fill(Knob / 4, 28, Knob / 4, 28);
         var knob = Glossy(Palette.Gold).Sized(Knob);
         var track = new Node().Fill(Knob / 2, 0, Knob / 2, 0).With(knob);
-        var slider = new Slider(track, share => (bar.Fraction, knob.Node.Position) = (share, new Vector2((share - 0.5f) * track.Size.X, 0)));
+        var slider = new Slider(track, share =>
+            (bar.Fraction, knob.Node.Position) = (share, new Vector2((share - 0.5f) * track.Size.X, 0)));
         slider.Changed += onChange;
         return slider.Named(name).Sized(width, 92).With(bar, track);
     }
 
     /// <summary>A drop-down. Its options are shown as they are, and each row is named after its text.</summary>
-    public static Dropdown Dropdown(string name, IReadOnlyList<string> options, Action<int>? onChange = null, float width = ButtonWidth)
+    public static Dropdown Dropdown(
+        string name, IReadOnlyList<string> options, Action<int>? onChange = null, float width = ButtonWidth)
     {
         var caption = Words("", 38).Fill(32, 10, 100, 20);
         caption.Align = Align.Left;
-        var face = Slab(Color.White, 34).Sized(width, 100).With(caption, Image(Icons.Down, 56).Pin(Anchor.Right, -28, 4));
+        var arrow = Tinted(Icons.Down, 56, Palette.Calm).Pin(Anchor.Right, -28, 4);
+        var face = Slab(Color.White, 34).Sized(width, 100).With(caption, arrow);
         var look = new DropdownLook(
-            caption, (text, isChosen, choose) => ListRow(text, isChosen, choose, width - 40), () => Slab(Palette.Cream, 34), SortingLayers.Dialogs + 5);
+            caption,
+            (text, isChosen, choose) => ListRow(text, isChosen, choose, width - 40),
+            () => Slab(Palette.Cream, 34),
+            SortingLayers.Dialogs + 5);
         var dropdown = Pressable(name, face, null).Node.Attach(new Dropdown(look) { Options = options });
         dropdown.Changed += onChange;
         return dropdown;
     }
 
-    /// <summary>An arrow that moves a view by a normalised step, and is gone where the view ends. It is named after its direction.</summary>
+    /// <summary>An arrow, named after its direction, that moves a view by a normalised step and is gone at its end.</summary>
     public static ScrollRectButton ScrollArrow(ScrollView view, float stepX, float stepY = 0)
     {
-        var (name, icon) = stepX < 0 ? ("left", Icons.Left) : stepX > 0 ? ("right", Icons.Right) : (stepY > 0 ? "up" : "down", Icons.Down);
+        var (name, icon) = stepX < 0 ? ("left", Icons.Left)
+            : stepX > 0 ? ("right", Icons.Right)
+            : (stepY > 0 ? "up" : "down", Icons.Down);
         var arrow = Image(icon, IconButtonSize * 0.6f).At(0, 4).Set(node => node.Rotation = stepY > 0 ? 180 : 0);
         var halo = new Plate(Color.White.WithAlpha(0.5f), float.MaxValue).Fill(-14);
         var button = Pressable(name, new Node().Sized(IconButtonSize).With(halo, Glossy(Palette.Calm).Fill(), arrow), null);

@@ -14,18 +14,17 @@ public static partial class Ui
 
     /// <summary>A text field with an icon, named after the key of its placeholder.</summary>
     public static TextField Field(string placeholderKey, Sprite icon, float width = FieldWidth) =>
-        Field(Text(placeholderKey, 34), 40, left: 96, right: 24).Named(placeholderKey).Sized(width, FieldHeight)
-            .With(Image(icon, 58).Pin(Anchor.Left, 24));
+        IconField(placeholderKey, icon, width, right: 24);
 
     /// <summary>A masked field with an eye, named "reveal", that shows and hides its text.</summary>
     public static TextField PasswordField(string placeholderKey, float width = FieldWidth)
     {
-        var field = Field(Text(placeholderKey, 34), 40, left: 96, right: 100).Named(placeholderKey).Sized(width, FieldHeight);
+        var field = IconField(placeholderKey, Icons.Key, width, right: FieldHeight);
         var (eye, password) = (Image(null, 58), new ShowPassword(field));
-        var reveal = Toggling(
-            "reveal", new Node().Sized(FieldHeight).With(eye), null, password.ToggleViewPassword, isOn => eye.Sprite = isOn ? Icons.EyeOff : Icons.Eye);
+        var reveal = Toggling("reveal", new Node().Sized(FieldHeight).With(eye), null, password.ToggleViewPassword, isOn =>
+            eye.Sprite = isOn ? Icons.EyeOff : Icons.Eye);
         field.IsMasked = true;
-        return field.With(Image(Icons.Key, 58).Pin(Anchor.Left, 24), reveal.Having(password).Pin(Anchor.Right, -6));
+        return field.With(reveal.Having(password).Pin(Anchor.Right, -6));
     }
 
     /// <summary>A field that only shows, large and centred, what code puts into it.</summary>
@@ -48,7 +47,7 @@ public static partial class Ui
     {
         var words = Words("", 30).Fill(88, 10, 22, 10);
         var plate = new Plate(Palette.Danger.Mix(Color.White, 0.72f), 28) { Ink = Palette.Danger, Outline = 4 };
-        plate.Fill().With(Image(Icons.Warning, 56).Pin(Anchor.Left, 22), words);
+        plate.Fill().With(Tinted(Icons.Warning, 60, Palette.Gold).Pin(Anchor.Left, 22), words);
         return new AlertController(plate, words).Sized(width, height).With(plate).Hidden();
     }
 
@@ -60,11 +59,12 @@ public static partial class Ui
         return Pressable(key, words.Having(new Underline(words)), onClick);
     }
 
-    /// <summary>An upright card in the middle of the menu backdrop. It clips its content, so that sheets can slide in and out.</summary>
+    /// <summary>An upright card on the menu backdrop. It clips its content, so that sheets can slide in and out.</summary>
     public static Node PortraitScreen(params IEnumerable<IElement> content) => new Node().Fill().With(
         Backdrop(Art.MenuBackdrop),
         Slab(Palette.Calm, 60).Sized(760, 1020).With(
-            new Plate(Palette.Cream, PageRadius + 4) { Ink = Palette.Ink, Outline = 4 }.Sized(PageWidth + 8, PageHeight + 8).At(0, 4),
+            new Plate(Palette.Cream, PageRadius + 4) { Ink = Palette.Ink, Outline = 4 }
+                .Sized(PageWidth + 8, PageHeight + 8).At(0, 4),
             new Node("Page").Sized(PageWidth, PageHeight).At(0, 4).Clipping().With(content)));
 
     /// <summary>Dims the page of a portrait screen under a sheet, and keeps the pointer from it.</summary>
@@ -73,6 +73,12 @@ public static partial class Ui
     /// <summary>A sheet on the bottom edge of a portrait screen's page; it is out of sight at y = -height.</summary>
     public static Plate Sheet(float height = PageHeight) =>
         new Plate(Palette.Cream, PageRadius).Sized(PageWidth, height).Pin(Anchor.Bottom).Blocking();
+
+    private static Picture Tinted(Sprite icon, float side, Color tint) => new Picture(icon) { Tint = tint }.Sized(side);
+
+    private static TextField IconField(string placeholderKey, Sprite icon, float width, float right) =>
+        Field(Text(placeholderKey, 34), 36, left: 96, right).Named(placeholderKey).Sized(width, FieldHeight)
+            .With(Tinted(icon, 58, Palette.Gold).Pin(Anchor.Left, 24));
 
     private static TextField Field(Label placeholder, float fontSize, float left, float right, Align align = Align.Start)
     {

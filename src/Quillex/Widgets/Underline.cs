@@ -6,6 +6,7 @@ public sealed class Underline(Label label) : Graphic
     protected override void Draw(Painter painter)
     {
         var words = label.TextBounds;
-        painter.Fill(new Box(words.Min - new Vector2(0, 5), new Vector2(words.Max.X, words.Min.Y - 1)), 2, label.Color.WithAlpha(0.5f));
+        var line = new Box(words.Min - new Vector2(0, 5), words.Max with { Y = words.Min.Y - 1 });
+        painter.Fill(line, 2, label.Color.WithAlpha(0.5f));
     }
 }

@@ -90,7 +90,8 @@ public sealed class ControlTests
     {
         using var game = TestGame.AsGuest();
         var (carousel, centered) = (new SnapCarousel(500).Sized(1400, 500), new List<int>());
-        carousel.Content.With(Enumerable.Range(0, 6).Select(i => new Button(() => carousel.GoToPanel(i)).Named($"{i}").Sized(400)));
+        carousel.Content.With(Enumerable.Range(0, 6).Select(i =>
+            new Button(() => carousel.GoToPanel(i)).Named($"{i}").Sized(400)));
         carousel.PanelCentered += centered.Add;
         carousel.StartingPanel = 2;
         game.Place(carousel);

@@ -26,7 +26,8 @@ public sealed class FormTests
     {
         using var game = TestGame.AsGuest();
         List<string> submitted = [];
-        Button Submit(string name) => Ui.Button("OK", Icons.Check, Palette.Go, () => submitted.Add(name)).Having(new EnterToSubmit());
+        Button Submit(string name) =>
+            Ui.Button("OK", Icons.Check, Palette.Go, () => submitted.Add(name)).Having(new EnterToSubmit());
         game.Place(Submit("under"));
         var over = game.Place(Ui.Shade().With(Submit("over").At(0, 200)));
         game.PressKey(Key.Enter);

@@ -19,6 +19,7 @@ public sealed class WidgetShots : IShotSet
             game.PressKey(Key.Left, shift: true);
         studio.Shoot(game, "controls");
         game.Fill("Email", "שלום abc עולם");
+        game.Press("reveal");
         game.Press("list");
         studio.Shoot(game, "controls-list");
     }

@@ -12,8 +12,9 @@ public sealed class ScreenOrientationController : Component
 
     public static void OrientScene(Scene scene)
     {
+        var isPortrait = scene.Name is Scenes.mobileLogin or Scenes.mobileManageAccount;
         if (!PlatformManager.IsWebgl)
-            Loop.Current.Host.Services.Find<IScreenOrientation>()?.Hold(scene.Name is Scenes.mobileLogin or Scenes.mobileManageAccount);
+            Loop.Current.Host.Services.Find<IScreenOrientation>()?.Hold(isPortrait);
     }
 
     protected override void OnCreated() => Loop.Current.Scenes.Loaded += OnSceneLoaded;

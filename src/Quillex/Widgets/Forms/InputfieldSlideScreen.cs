@@ -1,6 +1,6 @@
 namespace Quillex.Widgets.Forms;
 
-/// <summary>Lifts its panel so that the field being typed in stays above the on-screen keyboard. It owns the panel's position.</summary>
+/// <summary>Owns its panel's position, and lifts it to keep the field being typed in above the on-screen keyboard.</summary>
 public sealed class InputfieldSlideScreen : Component
 {
     public bool InputFieldActive;

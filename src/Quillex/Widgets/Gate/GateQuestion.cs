@@ -6,13 +6,13 @@ namespace Quillex.Widgets.Gate;
 /// <summary>A sum or difference that a parent can solve and a small child cannot.</summary>
 public sealed partial record GateQuestion(string Text, string Answer)
 {
-    /// <summary>The questions of the settings. A mistake there must not lock parents out, so the built-in ones step in.</summary>
+    /// <summary>A mistake in the settings must not lock parents out, so the built-in questions step in.</summary>
     public static GateQuestion[] FromSettings()
     {
         if (ReadAll(Configuration.Settings.GateQuestions) is { } questions)
             return questions;
 
-        Log.Error($"{nameof(AppSettings.GateQuestions)} must list sums or differences with two-digit results, such as \"27 + 38, 83 - 47\".");
+        Log.Error("GateQuestions must list sums or differences with two-digit results, such as \"27 + 38, 83 - 47\".");
         return ReadAll(new AppSettings().GateQuestions)!;
     }
 

@@ -1,9 +1,9 @@
 namespace Quillex.Widgets.Gate;
 
-/// <summary>Opens the parental gate over any scene. It fills the persistent canvas, and an open gate is its only child.</summary>
+/// <summary>Opens the parental gate over any scene. An open gate is its only child.</summary>
 public sealed class ParentGateManager : Singleton<ParentGateManager>
 {
-    /// <summary>Asks for the gate first, or runs <paramref name="onSuccess"/> at once. The gate stays until a scene loads.</summary>
+    /// <summary>Asks the question first, or runs the action at once. A passed gate stays until a scene loads.</summary>
     public void Activate(bool isActivated, Action? onSuccess)
     {
         if (!isActivated)

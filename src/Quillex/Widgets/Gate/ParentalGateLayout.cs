@@ -12,7 +12,8 @@ public static class ParentalGateLayout
     {
         var controller = Build();
         controller.Gate.isLandscape = true;
-        return controller.With(Ui.IconButton(Icons.Back, Palette.Warm, controller.OnBack).Pin(Anchor.TopLeft, Ui.Margin, -Ui.Margin));
+        var back = Ui.IconButton(Icons.Back, Palette.Warm, controller.OnBack);
+        return controller.With(back.Pin(Anchor.TopLeft, Ui.Margin, -Ui.Margin));
     }
 
     /// <summary>A hidden gate for a scene's links; it belongs on the scene's canvas.</summary>
@@ -39,7 +40,8 @@ public static class ParentalGateLayout
 
     private static Grid Keypad(ParentalGateController controller) => new Grid(3, new Vector2(KeyWidth + 18, KeyHeight + 22))
         .With(Enumerable.Range(1, 9).Select(digit => DigitKey(controller, digit)))
-        .With(new Node(), DigitKey(controller, 0), KeyButton("erase", Ui.Image(Icons.Backspace, 76), Palette.Warm, controller.OnErase));
+        .With(new Node(), DigitKey(controller, 0))
+        .With(KeyButton("erase", Ui.Image(Icons.Backspace, 76), Palette.Warm, controller.OnErase));
 
     private static Button DigitKey(ParentalGateController controller, int digit) =>
         KeyButton($"key {digit}", Ui.BoldWords($"{digit}", 64), Palette.Calm, () => controller.OnKeyClick(digit));

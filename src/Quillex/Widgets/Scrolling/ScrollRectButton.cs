@@ -21,5 +21,6 @@ public sealed class ScrollRectButton(Node buttonContainer, ScrollView scrollRect
 
     protected override void OnDestroyed() => scrollRect.Changed -= UpdateButtonVisibility;
 
-    private bool HasRoom(float step, float position) => (step > 0 && position < 1 - tolerance) || (step < 0 && position > tolerance);
+    private bool HasRoom(float step, float position) =>
+        (step > 0 && position < 1 - tolerance) || (step < 0 && position > tolerance);
 }

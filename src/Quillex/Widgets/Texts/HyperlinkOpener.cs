@@ -4,8 +4,9 @@ using Quillex.Widgets.Gate;
 
 namespace Quillex.Widgets.Texts;
 
-/// <summary>Colours the link of a rich text that the pointer is over, and opens it when clicked. It goes on the label's node.</summary>
-public sealed partial class HyperlinkOpener(Label textObject, string hoverColor, ParentalGate? ageGate = null) : Component, IPointerHandler
+/// <summary>On a rich label's node: colours the link under the pointer, and opens it when clicked.</summary>
+public sealed partial class HyperlinkOpener(Label textObject, string hoverColor, ParentalGate? ageGate = null)
+    : Component, IPointerHandler
 {
     private readonly string _color = hoverColor.StartsWith('#') ? hoverColor : $"\"{hoverColor}\"";
     private string _originalText = "";
