@@ -8,7 +8,9 @@ using Quillex.Play.Flow;
 using Quillex.Progress;
 using Quillex.Screens.Levels;
 using Quillex.Screens.Splash;
+using Quillex.Widgets.Display;
 using Quillex.Widgets.Feedback;
+using Quillex.Widgets.Gate;
 using Environment = Quillex.Foundation.Config.Environment;
 
 namespace Quillex;
@@ -25,6 +27,7 @@ public static class App
         RegisterModes();
         StartServices();
         StartReporting();
+        Scene.Persistent.Canvas.Add(new ParentGateManager().Fill());
         WireUpwardCalls();
         Scene.Load(Scenes.splash);
     }
@@ -54,6 +57,7 @@ public static class App
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
         new Files(),
         new Sounds(),
+        new ScreenOrientationController(),
         new TimePlayingCounter(),
         new LoginManager()));
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Quillex.Runtime.Hosting;
 
 /// <summary>A host without a window: a manual clock, scripted input, recorded sounds, and any frame as a PNG.</summary>
-public sealed class HeadlessHost : IHost, IBrowser, IDisposable
+public sealed class HeadlessHost : IHost, IBrowser, ITextInput, IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
@@ -18,6 +18,7 @@ public sealed class HeadlessHost : IHost, IBrowser, IDisposable
         _ownsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quillex-").FullName;
         Services.Provide<IBrowser>(this);
+        Services.Provide<ITextInput>(this);
         Loop = new Loop(this);
         Preferences = _ownsDataFolder ? new Preferences() : Preferences.Open(DataFolder);
         Viewport.Resize(1280, 720);
@@ -45,6 +46,11 @@ public sealed class HeadlessHost : IHost, IBrowser, IDisposable
 
     public List<string> OpenedUrls { get; } = [];
 
+    public string Clipboard { get; set; } = "";
+
+    /// <summary>The area of the field that is taking text, if one is.</summary>
+    public Box? TextInputArea { get; private set; }
+
     /// <summary>
     /// Whether the manual clock stands still while a request or a decoder works in real time. Without this,
     /// a time-out of game time would pass before any reply could arrive.
@@ -58,6 +64,10 @@ public sealed class HeadlessHost : IHost, IBrowser, IDisposable
     }
 
     void IBrowser.Open(string url) => OpenedUrls.Add(url);
+
+    void ITextInput.Begin(Box pixelArea) => TextInputArea = pixelArea;
+
+    void ITextInput.End() => TextInputArea = null;
 
     public void Step()
     {

@@ -1,6 +1,6 @@
 namespace Quillex.Runtime.Input;
 
-/// <summary>What the keyboard did in this frame.</summary>
+/// <summary>What the keyboard did in this frame, apart from what an <see cref="IKeyHandler"/> used up.</summary>
 public static class Keyboard
 {
     private static readonly List<KeyStroke> ThisFrame = [];
@@ -39,8 +39,12 @@ public static class Keyboard
 
     internal static void Press(KeyStroke stroke)
     {
+        if (KeyRouter.Offer(stroke))
+            return;
+
         ThisFrame.Add(stroke);
-        Held.Add(stroke.Key);
+        if (!stroke.IsRepeat)
+            Held.Add(stroke.Key);
     }
 
     internal static void Release(Key key) => Held.Remove(key);

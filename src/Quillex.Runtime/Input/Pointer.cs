@@ -27,6 +27,15 @@ public static class Pointer
         return top.Node;
     }
 
+    /// <summary>Whether a press at this point of the world would land on the node or on something inside it.</summary>
+    public static bool Reaches(Node node, Vector2 point)
+    {
+        var hit = HitTest(point);
+        while (hit is not null && hit != node)
+            hit = hit.Parent;
+        return hit is not null;
+    }
+
     private static void Search(Node node, in Placement parent, Vector2 point, ref (Node? Node, long Depth) top)
     {
         if (!node.IsShown || !parent.Clip.Contains(point))

@@ -62,6 +62,13 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic
 
     public TextLink? LinkAt(Vector2 worldPoint) => Layout.LinkAt(Node.ToLocal(worldPoint));
 
+    /// <summary>Where, in a single line, a caret stands before the character at this index.</summary>
+    internal float CaretX(int index) => Text.Length == 0 ? 0 : Layout.CaretX(CodePointsBefore(index));
+
+    /// <summary>The stretches of a single line that these characters cover; several where directions mix.</summary>
+    internal List<(float From, float To)> Spans(int start, int end) =>
+        start == end ? [] : [.. Layout.Spans(CodePointsBefore(start), CodePointsBefore(end))];
+
     protected internal override void OnDestroyed() => DropImage();
 
     protected internal override void Draw(Painter painter)
@@ -78,6 +85,8 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic
 
         painter.Draw(_painted.Image!, _painted.Box, Color.White);
     }
+
+    private int CodePointsBefore(int index) => Text[..index].EnumerateRunes().Count();
 
     private void DropImage()
     {

@@ -57,6 +57,15 @@ internal sealed class TextLayout
             : null;
     }
 
+    public float CaretX(int codePoint) => Origin.X + Block.GetCaretInfo(new CaretPosition(codePoint)).CaretXCoord;
+
+    public IEnumerable<(float From, float To)> Spans(int start, int end) =>
+        from run in Block.FontRuns
+        where run.Start < end && start < run.End
+        let first = Origin.X + run.GetXCoordOfCodePointIndex(Math.Max(start, run.Start))
+        let last = Origin.X + run.GetXCoordOfCodePointIndex(Math.Min(end, run.End))
+        select (Math.Min(first, last), Math.Max(first, last));
+
     /// <summary>Paints the text at that sharpness; the box is where the image belongs.</summary>
     public (SKImage Image, Box Box) Rasterise(float pixelsPerUnit)
     {

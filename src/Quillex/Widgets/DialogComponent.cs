@@ -3,7 +3,7 @@ using Quillex.Catalogue;
 namespace Quillex.Widgets;
 
 /// <summary>A modal message. Each message needs a new dialog, since closing destroys it.</summary>
-public class DialogComponent : Component
+public class DialogComponent : Component, IKeyHandler
 {
     public const float MessageWidth = 760;
 
@@ -16,17 +16,25 @@ public class DialogComponent : Component
         Globals.AdjustText(message, Globals.Translate(errorMessage), Globals.UserLanguage());
 
         var panel = Ui.Dialog(header, [message, .. Choices()]).OnLayer(SortingLayers.Dialogs);
-        Scene.Active.Canvas.Add(this.Fill().With(panel));
+        Scene.Active.Canvas.Add(this.Fill().OnLayer(SortingLayers.Dialogs).With(panel));
         panel.Show();
     }
 
-    /// <summary>Raised when the dialog is closed by one of its buttons.</summary>
+    /// <summary>Raised when the dialog is closed by a button or a key.</summary>
     public event Action? Closed;
 
     public void OnClose()
     {
         Node.Destroy();
         Closed?.Invoke();
+    }
+
+    /// <summary>Escape and Enter close the dialog, and no key reaches what lies under it.</summary>
+    public bool OnKey(KeyStroke stroke)
+    {
+        if (stroke is { Key: Key.Escape or Key.Enter, IsRepeat: false })
+            OnClose();
+        return true;
     }
 
     /// <summary>What stands under the message.</summary>

@@ -22,6 +22,9 @@ public static class Palette
     /// <summary>Hints and what is switched off.</summary>
     public static readonly Color Muted = Color.Hex("#A8917F");
 
+    /// <summary>Words that can be pressed.</summary>
+    public static readonly Color Link = Color.Hex("#1F6FC2");
+
     /// <summary>Laid over the scene behind a dialog.</summary>
     public static readonly Color Shade = Color.Hex("#2B1B3D99");
 }

@@ -3,7 +3,7 @@ using Quillex.Catalogue;
 namespace Quillex.Widgets;
 
 /// <summary>The shared pieces that layouts are built from. Sizes are design pixels; a key names a line of the translations.</summary>
-public static class Ui
+public static partial class Ui
 {
     public const float Outline = 6, Margin = 28, Gap = 24;
     public const float IconButtonSize = 124, LargeButtonSize = 180, ButtonWidth = 560, ButtonHeight = 112;

@@ -96,7 +96,13 @@ public partial class GameDriver : IDisposable
         Tap(Reachable(name)!);
     }
 
-    public void Tap(IElement element) => Tap(element.Node.WorldBounds.Center);
+    /// <summary>Taps the element's centre, following it if it is still popping or sliding in.</summary>
+    public void Tap(IElement element)
+    {
+        var (node, point) = (element.Node, element.Node.WorldBounds.Center);
+        PointerDown(point);
+        PointerUp(node.IsShown && !node.Contains(point) ? node.WorldBounds.Center : point);
+    }
 
     public void Tap(Vector2 worldPoint)
     {

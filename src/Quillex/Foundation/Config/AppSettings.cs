@@ -30,6 +30,9 @@ public sealed class AppSettings
     /// <summary>The maker's web site, which holds the privacy policy and the terms.</summary>
     public string WebsiteUrl { get; set; } = "";
 
+    /// <summary>The parental gate's questions, separated by commas: sums or differences with two-digit results.</summary>
+    public string GateQuestions { get; set; } = "27 + 38, 83 - 47, 46 + 29, 91 - 34";
+
     /// <summary>Starts levels at once, without their demonstration.</summary>
     public bool IsDebug { get; set; }
 }

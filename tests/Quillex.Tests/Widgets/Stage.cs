@@ -1,0 +1,17 @@
+using Quillex.Widgets;
+
+namespace Quillex.Tests.Widgets;
+
+/// <summary>Puts widgets over whatever the game shows.</summary>
+internal static class Stage
+{
+    public static T Place<T>(this TestGame game, T element) where T : IElement
+    {
+        Scene.Active.Canvas.Add(element.OnLayer(SortingLayers.Panels));
+        game.Wait(0.1f);
+        return element;
+    }
+
+    /// <summary>The world point at these design pixels from the middle of the window.</summary>
+    public static Vector2 Point(float x, float y = 0) => new Vector2(x, y) / Viewport.DesignPixelsPerUnit;
+}
