@@ -1,11 +1,6 @@
 using Quillex.Tools;
 
-var commands = typeof(ICommand).Assembly.GetTypes()
-    .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(ICommand)))
-    .Select(type => (ICommand)Activator.CreateInstance(type)!)
-    .OrderBy(command => command.Name)
-    .ToList();
-
+var commands = Implementations.Of<ICommand>();
 if (commands.Find(command => command.Name == args.FirstOrDefault()) is not { } chosen)
 {
     Console.Error.WriteLine("Commands:");

@@ -1,0 +1,49 @@
+namespace Quillex.Runtime.Controls;
+
+/// <summary>
+/// Lines up its node's active children, centred, in a row or a column, and sizes the node around them.
+/// Children that stretch over the node are its background and stay where they are.
+/// </summary>
+public sealed class Stack(bool isRow, float spacing) : Component
+{
+    public Vector2 Padding { get; init; }
+
+    /// <summary>Runs a row from right to left, or a column from the bottom up.</summary>
+    public bool IsReversed { get; set; }
+
+    public void Arrange()
+    {
+        var (length, breadth) = (-spacing, 0f);
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            if (Node.Children[i] is var child && IsLinedUp(child))
+            {
+                child.Get<Stack>()?.Arrange();
+                length += Along(child.Size) + spacing;
+                breadth = Math.Max(breadth, isRow ? child.Size.Y : child.Size.X);
+            }
+        }
+
+        length = Math.Max(length, 0);
+        Node.Size = (isRow ? new Vector2(length, breadth) : new Vector2(breadth, length)) + Padding * 2;
+
+        var direction = (isRow ? Vector2.UnitX : -Vector2.UnitY) * (IsReversed ? -1 : 1);
+        var next = -length / 2;
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            if (Node.Children[i] is var child && IsLinedUp(child))
+            {
+                child.Position = direction * (next + Along(child.Size) / 2) - child.Bounds.Center;
+                next += Along(child.Size) + spacing;
+            }
+        }
+    }
+
+    protected internal override void OnCreated() => Arrange();
+
+    protected internal override void OnLateFrame() => Arrange();
+
+    private static bool IsLinedUp(Node child) => child.Active && child.AnchorMin == Anchor.Center && child.AnchorMax == Anchor.Center;
+
+    private float Along(Vector2 size) => isRow ? size.X : size.Y;
+}

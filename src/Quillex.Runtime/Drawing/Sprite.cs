@@ -1,0 +1,25 @@
+namespace Quillex.Runtime.Drawing;
+
+/// <summary>
+/// A picture by its name under the content's art folder, such as "items/cup". Several names make one picture
+/// of layers drawn over each other.
+/// </summary>
+public sealed record Sprite
+{
+    private static readonly HashSet<string> Checked = [];
+
+    static Sprite() => Statics.ResetOnStart(Checked.Clear);
+
+    public Sprite(params string[] layers) => Name = string.Join('+', layers);
+
+    public string Name { get; }
+
+    internal IEnumerable<string> Files => Name.Split('+').Select(layer => Content.PathOf($"art/{layer}.svg"));
+
+    /// <summary>Reports a missing file when the picture is asked for, which a run that never draws would not notice.</summary>
+    internal void Require()
+    {
+        if (Checked.Add(Name) && !Files.All(File.Exists))
+            Log.Error($"The picture \"{Name}\" is missing.");
+    }
+}

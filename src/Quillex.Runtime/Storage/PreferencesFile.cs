@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Quillex.Runtime.Storage;
+
+/// <summary>
+/// The preferences on disk. A new file is written beside the old one and renamed over it, so that a kill at
+/// any moment leaves a whole file; a second copy stands in when the first is damaged.
+/// </summary>
+internal sealed class PreferencesFile(string path)
+{
+    private string BackupPath => path + ".backup";
+
+    public Dictionary<string, string> Read() => ReadOrSetAside(path) ?? ReadOrSetAside(BackupPath) ?? [];
+
+    public void Write(Dictionary<string, string> values)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Replace(path, values);
+            Replace(BackupPath, values);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be saved: {exception.Message}");
+        }
+    }
+
+    private static void Replace(string file, Dictionary<string, string> values)
+    {
+        var draft = file + ".new";
+        using (var stream = File.Create(draft))
+        {
+            using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+            {
+                json.WriteStartObject();
+                foreach (var (key, value) in values)
+                    json.WriteString(key, value);
+                json.WriteEndObject();
+            }
+
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, file, overwrite: true);
+    }
+
+    private static Dictionary<string, string>? ReadOrSetAside(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllBytes(file));
+            return json.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.ToString());
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException
+                                              or IOException or UnauthorizedAccessException)
+        {
+            var aside = $"{file}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
+            Log.Error($"{file} cannot be read and is set aside as {Path.GetFileName(aside)}: {exception.Message}");
+            Log.Guard(aside, target => File.Move(file, target));
+            return null;
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Quillex.Runtime.Text;
+
+/// <summary>A text shaped, wrapped and shrunk until it fits its box, in which it is centred from top to bottom.</summary>
+internal sealed class TextLayout
+{
+    private const float LineSpacing = 1.2f, ShrinkStep = 0.93f, SmallestShare = 0.4f;
+
+    // The rounded letters are drawn thin; a stroke of this share of their size makes them chunky.
+    private const float Thickening = 0.035f;
+
+    private readonly TextLook _look;
+    private readonly Dictionary<IStyle, TextLink> _links = [];
+
+    /// <summary>A box without width or height sets no limit in that direction.</summary>
+    public TextLayout(string text, TextLook look, Box box)
+    {
+        _look = look;
+        var room = new Vector2(box.Width > 0 ? box.Width : float.MaxValue, box.Height > 0 ? box.Height : float.MaxValue);
+        FontSize = look.Size;
+        while (!Fits(Block = Shape(text, look.Wraps && box.Width > 0 ? box.Width : null), room) && !Overflows)
+            FontSize *= ShrinkStep;
+
+        var side = look.Align switch
+        {
+            Align.Center => 0.5f,
+            Align.Start => look.IsRightToLeft ? 1 : 0,
+            _ => look.Align == Align.Right ? 1 : 0,
+        };
+        var size = new Vector2(Block.MeasuredWidth, Block.MeasuredHeight);
+        Bounds = Box.Around(box.Center with { X = box.Min.X + (box.Width - size.X) * side + size.X / 2 }, size);
+    }
+
+    public TextBlock Block { get; }
+
+    public float FontSize { get; }
+
+    /// <summary>Whether the text would have had to shrink beyond reading.</summary>
+    public bool Overflows => FontSize < _look.Size * SmallestShare;
+
+    /// <summary>What the lines cover, in the units of the box.</summary>
+    public Box Bounds { get; }
+
+    public bool LacksGlyphs => Block.FontRuns.Any(run =>
+        run.Glyphs.AsSpan().Contains((ushort)0) && run.CodePoints.Any(point => point > ' ' && !run.Typeface.ToFont().ContainsGlyph(point)));
+
+    /// <summary>Where the block's own origin lies, in the units of the box. The block's y grows downwards from it.</summary>
+    public Vector2 Origin => new(Bounds.Min.X - Block.MeasuredPadding.Left, Bounds.Max.Y);
+
+    public TextLink? LinkAt(Vector2 point)
+    {
+        var index = Block.HitTest(point.X - Origin.X, Origin.Y - point.Y).OverCodePointIndex;
+        return Block.StyleRuns.FirstOrDefault(run => index >= run.Start && index < run.End) is { } hit
+            ? _links.GetValueOrDefault(hit.Style)
+            : null;
+    }
+
+    /// <summary>Paints the text at that sharpness; the box is where the image belongs.</summary>
+    public (SKImage Image, Box Box) Rasterise(float pixelsPerUnit)
+    {
+        var area = Bounds.Inset(-(FontSize * 0.35f + _look.Outline));
+        var pixels = new Vector2(MathF.Ceiling(area.Width * pixelsPerUnit), MathF.Ceiling(area.Height * pixelsPerUnit));
+        area = Box.Around(area.Center, pixels / pixelsPerUnit);
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Scale(pixelsPerUnit);
+        surface.Canvas.Translate(Origin.X - area.Min.X, area.Max.Y - Origin.Y);
+        if (_look.Outline > 0)
+            Paint(surface.Canvas, _look.Outline * FontSize / _look.Size, _look.OutlineColor.ToSkia());
+        Paint(surface.Canvas, 0, null);
+        return (surface.Snapshot(), area);
+    }
+
+    private static bool Fits(TextBlock block, Vector2 room) =>
+        block.MeasuredWidth <= room.X + 0.5f && block.MeasuredHeight <= room.Y + 0.5f
+        && !block.Lines.Skip(1).Any(line => line.Start < block.Length && IsInsideWord(block.CodePoints[line.Start - 1], block.CodePoints[line.Start]));
+
+    /// <summary>Chinese has no blanks, and may break between any two characters.</summary>
+    private static bool IsInsideWord(int before, int after) =>
+        char.IsLetterOrDigit((char)before) && char.IsLetterOrDigit((char)after) && after is < 0x2E80 or >= 0xAC00;
+
+    private TextBlock Shape(string text, float? width)
+    {
+        var block = new TextBlock
+        {
+            FontMapper = _look.Font.Mapper,
+            MaxWidth = width,
+            BaseDirection = _look.IsRightToLeft ? TextDirection.RTL : TextDirection.LTR,
+            Alignment = _look.Align switch
+            {
+                Align.Center => TextAlignment.Center,
+                Align.Left => TextAlignment.Left,
+                Align.Right => TextAlignment.Right,
+                _ => TextAlignment.Auto,
+            },
+        };
+        _links.Clear();
+        foreach (var (words, color, link) in _look.IsRich ? Markup.Spans(text, _look.Color) : [(text, _look.Color, null)])
+        {
+            var style = new Style { FontSize = FontSize, TextColor = color.ToSkia(), LineHeight = LineSpacing / _look.Font.LineHeight };
+            if (link is not null)
+                _links[style] = link;
+            block.AddText(words, style);
+        }
+
+        return block;
+    }
+
+    private void Paint(SKCanvas canvas, float outline, SKColor? color)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+        foreach (var run in Block.Lines.SelectMany(line => line.Runs))
+        {
+            if (run.RunKind == FontRunKind.TrailingWhitespace || run.Glyphs.Length == 0)
+                continue;
+
+            using var font = new SKFont(run.Typeface, FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
+            using var glyphs = builder.Build();
+            paint.Color = color ?? run.Style.TextColor;
+            paint.StrokeWidth = outline * 2 + FontSize * (run.CodePoints[0] < 0x0590 ? Thickening : Thickening / 3);
+            canvas.DrawText(glyphs, 0, 0, paint);
+            if (_links.ContainsKey(run.Style))
+                canvas.DrawRect(run.XCoord, run.Line.YCoord + run.Line.BaseLine + FontSize * 0.16f, run.Width, FontSize * 0.03f, paint);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quillex.Runtime.Timing;
+
+/// <summary>The loop's time, in seconds.</summary>
+public static class Clock
+{
+    public const float FixedStep = 0.02f;
+
+    /// <summary>A longer frame (a dragged window, a laptop waking) counts as this long, so that timers never jump.</summary>
+    public const float LongestFrame = 0.1f;
+
+    private static double s_unstepped;
+
+    static Clock() => Statics.ResetOnStart(() => (Now, RealNow, Delta, Frame, s_unstepped) = (0, 0, 0, 0, 0));
+
+    /// <summary>Play time since the start.</summary>
+    public static double Now { get; private set; }
+
+    /// <summary>Time since the start, long frames counted in full.</summary>
+    public static double RealNow { get; private set; }
+
+    /// <summary>The length of the current frame.</summary>
+    public static float Delta { get; private set; }
+
+    public static long Frame { get; private set; }
+
+    internal static void Advance(float seconds)
+    {
+        Delta = Math.Clamp(seconds, 0, LongestFrame);
+        Now += Delta;
+        RealNow += seconds;
+        s_unstepped += Delta;
+        Frame++;
+    }
+
+    internal static bool TakeFixedStep()
+    {
+        if (s_unstepped < FixedStep)
+            return false;
+
+        s_unstepped -= FixedStep;
+        return true;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quillex.Foundation.Platform;
+
+/// <summary>The kinds of device the game has flows for.</summary>
+public enum PlatformType
+{
+    Webgl,
+    Android,
+    IOS,
+    Desktop,
+}

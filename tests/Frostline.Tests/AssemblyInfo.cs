@@ -1,0 +1,2 @@
+// The search limits, the interpreter and the terminal are static.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,4 @@
+namespace Quillex.Tools.Driving;
+
+/// <summary>The driven game did not do what a person playing it would rely on.</summary>
+public sealed class PlayException(string message) : Exception(message);
