@@ -12,7 +12,7 @@ public sealed class BoardShots : IShotSet
     public void Take(Studio studio)
     {
         using var game = studio.StartAsGuest();
-        foreach (var (world, config) in Files.Instance.Worlds.Enumerate())
+        foreach (var (world, config) in Files.Instance.Worlds.Index())
         {
             game.OpenLevel(world, 0);
             Game.BeginStage();

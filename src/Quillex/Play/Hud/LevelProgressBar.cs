@@ -7,7 +7,7 @@ public sealed class LevelProgressBar : Component
 {
     public const float TransitionTime = 0.5f;
 
-    private readonly FillBar fillImage = new(HudPlate.Width - 24, 44);
+    private readonly ProgressBar fillImage = Ui.ProgressBar(HudPlate.Width - 24, 44);
     private readonly Label progressText = Ui.Words("", 26);
     private (int Done, int Total) _shown;
 
@@ -21,9 +21,9 @@ public sealed class LevelProgressBar : Component
 
     private void EaseTo(int done, int total)
     {
-        var (source, target, isFirst) = (fillImage.Value, (float)done / Math.Max(total, 1), _shown == default);
+        var (source, target, isFirst) = (fillImage.Fraction, (float)done / Math.Max(total, 1), _shown == default);
         _shown = (done, total);
-        this.Tween(nameof(fillImage), isFirst ? 0 : TransitionTime, Ease.Smooth, t => fillImage.Value = float.Lerp(source, target, t))
+        this.Tween(nameof(fillImage), isFirst ? 0 : TransitionTime, Ease.Smooth, t => fillImage.Fraction = float.Lerp(source, target, t))
             .Then(() => progressText.Text = $"{done} / {total}");
     }
 }

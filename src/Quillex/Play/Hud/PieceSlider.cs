@@ -10,7 +10,7 @@ public sealed class PieceSlider : Singleton<PieceSlider>
 {
     private const float Width = 440, ShareASecond = 0.1f, PieceSize = 96;
 
-    private readonly FillBar sliderObject = new(Width, 40);
+    private readonly ProgressBar sliderObject = Ui.ProgressBar(Width, 40);
     private readonly Picture handle = Ui.Image(null, PieceSize), target = Ui.Image(null, PieceSize);
     private int numPiece = -1;
     private float animValue;
@@ -21,7 +21,7 @@ public sealed class PieceSlider : Singleton<PieceSlider>
     {
         var rank = CurrentUser.Record.GetNumPiece();
         if (rank != numPiece)
-            (sliderObject.Value, numPiece) = (0, rank);
+            (sliderObject.Fraction, numPiece) = (0, rank);
 
         handle.Sprite = Sprites.GetPiece(Sides.White, Kinds.All[rank]);
         target.Node.Active = rank + 1 < Kinds.All.Count;
@@ -39,12 +39,12 @@ public sealed class PieceSlider : Singleton<PieceSlider>
     {
         base.OnCreated();
         UpdateSlider();
-        sliderObject.Value = animValue;
+        sliderObject.Fraction = animValue;
     }
 
     protected override void OnLateFrame()
     {
-        sliderObject.Value = Motion.Towards(sliderObject.Value, animValue, ShareASecond * Clock.Delta);
-        handle.Node.Position = new Vector2(sliderObject.Node.Position.X + (sliderObject.Value - 0.5f) * (Width - 60), 8);
+        sliderObject.Fraction = Motion.Towards(sliderObject.Fraction, animValue, ShareASecond * Clock.Delta);
+        handle.Node.Position = new Vector2(sliderObject.Node.Position.X + (sliderObject.Fraction - 0.5f) * (Width - 60), 8);
     }
 }
