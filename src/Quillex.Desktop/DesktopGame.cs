@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quillex.Desktop.Sound;
 using Quillex.Desktop.Window;
 using Serilog;
@@ -12,8 +13,13 @@ internal static class DesktopGame
 {
     private const long LogFileLimit = 4 * 1024 * 1024;
 
+    private static volatile bool s_closeAsked;
+
     public static int Run(string[] args)
     {
+        // A polite stop from the system closes the window as its close button would.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         var settings = SettingsReader.Read(AppContext.BaseDirectory, out var failure);
         if (settings is null)
             return Fail(failure);
@@ -59,11 +65,17 @@ internal static class DesktopGame
         }
     }
 
+    private static void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        s_closeAsked = true;
+    }
+
     private static void RunFrames(Loop loop, GameWindow window, SpeakerAudio? speaker)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
-        while (!window.CloseRequested)
+        while (!window.CloseRequested && !s_closeAsked)
         {
             window.PumpEvents(loop);
             var now = clock.Elapsed;
