@@ -4,6 +4,7 @@ using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
 using Quillex.Modes.Scripted;
+using Quillex.Modes.WholeGames;
 using Quillex.Play.Flow;
 using Quillex.Progress;
 using Quillex.Screens.Levels;
@@ -52,6 +53,8 @@ public static class App
         GameModes.Register<PuzzleBlitz>();
         GameModes.Register<PuzzleBlitzComputerStart>();
         GameModes.Register<PuzzleBlitzThreat>();
+        GameModes.Register<PlayChess>();
+        GameModes.Register(ModeNames.PlayChessRandom, () => new PlayChess());
     }
 
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
@@ -70,6 +73,7 @@ public static class App
 
     private static void WireUpwardCalls()
     {
+        Frostline.Universal.Host = new EngineAnswers();
         Globals.UserLanguage = () => GameState.CurrentSave?.GetLanguage() ?? LoginManager.DefaultLanguage();
     }
 }
