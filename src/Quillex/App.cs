@@ -3,8 +3,11 @@ using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
+using Quillex.Modes.Capture;
+using Quillex.Modes.Eating;
 using Quillex.Modes.Scripted;
 using Quillex.Modes.WholeGames;
+using Quillex.Modes.Targets;
 using Quillex.Play.Flow;
 using Quillex.Progress;
 using Quillex.Screens.Levels;
@@ -55,6 +58,18 @@ public static class App
         GameModes.Register<PuzzleBlitzThreat>();
         GameModes.Register<PlayChess>();
         GameModes.Register(ModeNames.PlayChessRandom, () => new PlayChess());
+        GameModes.Register<CaptureChess>();
+        GameModes.Register<EatAll>();
+        GameModes.Register<EatAll2>();
+        GameModes.Register<EatAllBonus>();
+        GameModes.Register<EatAllCandy>();
+        GameModes.Register<EatAllSpace>();
+        GameModes.Register<EatAllBalloon>();
+        GameModes.Register<HitAllTargets>();
+        GameModes.Register<HitAllTargetsBonus>();
+        GameModes.Register<CollectPoints>();
+        GameModes.Register<Maze>();
+        GameModes.Register<DarkMaze>();
     }
 
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
