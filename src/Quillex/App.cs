@@ -3,6 +3,7 @@ using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
+using Quillex.Modes.Dragon;
 using Quillex.Modes.Scripted;
 using Quillex.Play.Flow;
 using Quillex.Progress;
@@ -52,6 +53,7 @@ public static class App
         GameModes.Register<PuzzleBlitz>();
         GameModes.Register<PuzzleBlitzComputerStart>();
         GameModes.Register<PuzzleBlitzThreat>();
+        GameModes.Register<DefeatTheDragon>();
     }
 
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
