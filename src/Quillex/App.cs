@@ -3,6 +3,7 @@ using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
+using Quillex.Modes.Challenges;
 using Quillex.Modes.Dragon;
 using Quillex.Modes.Scripted;
 using Quillex.Play.Flow;
@@ -54,6 +55,9 @@ public static class App
         GameModes.Register<PuzzleBlitzComputerStart>();
         GameModes.Register<PuzzleBlitzThreat>();
         GameModes.Register<DefeatTheDragon>();
+        GameModes.Register<QueenPuzzle>();
+        GameModes.Register<Snake>();
+        GameModes.Register<SpecialAgent>();
     }
 
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
