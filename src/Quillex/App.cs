@@ -6,6 +6,7 @@ using Quillex.Foundation.Services;
 using Quillex.Modes.Challenges;
 using Quillex.Modes.Dragon;
 using Quillex.Modes.Scripted;
+using Quillex.Modes.Traces;
 using Quillex.Play.Flow;
 using Quillex.Progress;
 using Quillex.Screens.Levels;
@@ -58,6 +59,7 @@ public static class App
         GameModes.Register<QueenPuzzle>();
         GameModes.Register<Snake>();
         GameModes.Register<SpecialAgent>();
+        GameModes.Register<FindTheTraces>();
     }
 
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
