@@ -4,10 +4,13 @@ using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
 using Quillex.Modes.Capture;
+using Quillex.Modes.Challenges;
+using Quillex.Modes.Dragon;
 using Quillex.Modes.Eating;
 using Quillex.Modes.Scripted;
-using Quillex.Modes.WholeGames;
 using Quillex.Modes.Targets;
+using Quillex.Modes.Traces;
+using Quillex.Modes.WholeGames;
 using Quillex.Play.Flow;
 using Quillex.Progress;
 using Quillex.Screens.Levels;
@@ -70,6 +73,11 @@ public static class App
         GameModes.Register<CollectPoints>();
         GameModes.Register<Maze>();
         GameModes.Register<DarkMaze>();
+        GameModes.Register<DefeatTheDragon>();
+        GameModes.Register<QueenPuzzle>();
+        GameModes.Register<Snake>();
+        GameModes.Register<SpecialAgent>();
+        GameModes.Register<FindTheTraces>();
     }
 
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
