@@ -3,6 +3,9 @@ using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
+using Quillex.Modes.Drills;
+using Quillex.Modes.Editor;
+using Quillex.Modes.Memory;
 using Quillex.Modes.Scripted;
 using Quillex.Play.Flow;
 using Quillex.Progress;
@@ -52,6 +55,12 @@ public static class App
         GameModes.Register<PuzzleBlitz>();
         GameModes.Register<PuzzleBlitzComputerStart>();
         GameModes.Register<PuzzleBlitzThreat>();
+        GameModes.Register<MemoryGame>();
+        GameModes.Register<Coordinates>();
+        GameModes.Register<FillUpSpaces>();
+        GameModes.Register<ArrangePieces>();
+        GameModes.Register<ArrangePiecesNoTimer>();
+        GameModes.Register<BoardSetup>();
     }
 
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
@@ -71,5 +80,7 @@ public static class App
     private static void WireUpwardCalls()
     {
         Globals.UserLanguage = () => GameState.CurrentSave?.GetLanguage() ?? LoginManager.DefaultLanguage();
+
+        // The editor's piece trays follow the settings panel's change of piece set: SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
     }
 }
