@@ -27,6 +27,9 @@ public sealed class DraggableObject : Component, IPointerHandler
 
     public bool IsDragging => _isDragging;
 
+    /// <summary>Whether the object is carried, or still on its way to where it was let go.</summary>
+    public bool IsMoving => _isDragging || _settling is not null;
+
     public bool KeepsDrag => true;
 
     public void OnPointerDown()
