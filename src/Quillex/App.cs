@@ -6,7 +6,10 @@ using Quillex.Foundation.Services;
 using Quillex.Modes.Capture;
 using Quillex.Modes.Challenges;
 using Quillex.Modes.Dragon;
+using Quillex.Modes.Drills;
 using Quillex.Modes.Eating;
+using Quillex.Modes.Editor;
+using Quillex.Modes.Memory;
 using Quillex.Modes.Scripted;
 using Quillex.Modes.Targets;
 using Quillex.Modes.Traces;
@@ -78,6 +81,12 @@ public static class App
         GameModes.Register<Snake>();
         GameModes.Register<SpecialAgent>();
         GameModes.Register<FindTheTraces>();
+        GameModes.Register<MemoryGame>();
+        GameModes.Register<Coordinates>();
+        GameModes.Register<FillUpSpaces>();
+        GameModes.Register<ArrangePieces>();
+        GameModes.Register<ArrangePiecesNoTimer>();
+        GameModes.Register<BoardSetup>();
     }
 
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
@@ -98,5 +107,7 @@ public static class App
     {
         Frostline.Universal.Host = new EngineAnswers();
         Globals.UserLanguage = () => GameState.CurrentSave?.GetLanguage() ?? LoginManager.DefaultLanguage();
+
+        // The editor's piece trays follow the settings panel's change of piece set: SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
     }
 }
