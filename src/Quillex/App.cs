@@ -16,8 +16,11 @@ using Quillex.Modes.Traces;
 using Quillex.Modes.WholeGames;
 using Quillex.Play.Flow;
 using Quillex.Progress;
+using Quillex.Screens.Courses;
 using Quillex.Screens.Levels;
+using Quillex.Screens.Music;
 using Quillex.Screens.Splash;
+using Quillex.Screens.WorldMap;
 using Quillex.Widgets.Display;
 using Quillex.Widgets.Feedback;
 using Quillex.Widgets.Gate;
@@ -49,8 +52,8 @@ public static class App
 
         scenes.Register(Scenes.mobileLogin, _ => { });
 
-        scenes.Register(Scenes.courses, _ => { });
-        scenes.Register(Scenes.map, _ => { });
+        scenes.Register(Scenes.courses, CoursesLayout.Build);
+        scenes.Register(Scenes.map, MapLayout.Build);
     }
 
     private static void RegisterModes()
@@ -94,7 +97,8 @@ public static class App
         new Sounds(),
         new ScreenOrientationController(),
         new TimePlayingCounter(),
-        new LoginManager()));
+        new LoginManager(),
+        new BackgroundMusic()));
 
     private static void StartReporting()
     {
