@@ -3,11 +3,13 @@ using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
+using Quillex.Foundation.Services.Network;
 using Quillex.Modes.Scripted;
 using Quillex.Play.Flow;
 using Quillex.Progress;
 using Quillex.Screens.Levels;
 using Quillex.Screens.Splash;
+using Quillex.Widgets;
 using Quillex.Widgets.Display;
 using Quillex.Widgets.Feedback;
 using Quillex.Widgets.Gate;
@@ -59,7 +61,8 @@ public static class App
         new Sounds(),
         new ScreenOrientationController(),
         new TimePlayingCounter(),
-        new LoginManager()));
+        new LoginManager(),
+        new RestServer()));
 
     private static void StartReporting()
     {
@@ -71,5 +74,7 @@ public static class App
     private static void WireUpwardCalls()
     {
         Globals.UserLanguage = () => GameState.CurrentSave?.GetLanguage() ?? LoginManager.DefaultLanguage();
+        SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
+        RestServer.Instance.SetDialog((message, header) => new DialogComponent().OpenDialog(message, header));
     }
 }
