@@ -12,7 +12,10 @@ internal sealed class ScriptedServer : IDisposable
 {
     private static readonly Dictionary<int, string> Reasons = new()
     {
-        [200] = "OK", [401] = "Unauthorized", [409] = "Conflict", [500] = "Internal Server Error",
+        [200] = "OK",
+        [401] = "Unauthorized",
+        [409] = "Conflict",
+        [500] = "Internal Server Error",
     };
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
