@@ -1,4 +1,5 @@
 using Quillex.Accounts;
+using Quillex.Accounts.Watchdogs;
 using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
@@ -62,7 +63,9 @@ public static class App
         new ScreenOrientationController(),
         new TimePlayingCounter(),
         new LoginManager(),
-        new RestServer()));
+        new RestServer(),
+        new LoginTimeOut(),
+        new CheckSessionManager(Configuration.Settings.CheckSessionInterval)));
 
     private static void StartReporting()
     {

@@ -13,11 +13,14 @@ internal static class BackendGame
 
     public static DevBackend StartDevServer() => DevBackend.Start(DevBackendOptions.Throwaway);
 
-    public static TestGame On(string baseUrl, string? dataFolder = null, Action<HeadlessHost>? prepare = null)
+    public static TestGame On(
+        string baseUrl, string? dataFolder = null, Action<HeadlessHost>? prepare = null, Action<AppSettings>? settings = null)
     {
+        var chosen = new AppSettings { ProdServerUrl = baseUrl };
+        settings?.Invoke(chosen);
         var game = new TestGame(new GameOptions
         {
-            Settings = new AppSettings { ProdServerUrl = baseUrl },
+            Settings = chosen,
             DataFolder = dataFolder,
             Prepare = prepare,
         });

@@ -21,7 +21,7 @@ internal sealed class ScriptedServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stop = new();
     private readonly List<TcpClient> _held = [];
-    private readonly Func<RecordedRequest, string?> _answer;
+    private Func<RecordedRequest, string?> _answer;
     private readonly List<RecordedRequest> _requests = [];
 
     private ScriptedServer(Func<RecordedRequest, string?> answer)
@@ -44,9 +44,15 @@ internal sealed class ScriptedServer : IDisposable
     }
 
     /// <summary>Answers with this status and body.</summary>
-    public static ScriptedServer Answering(int status, string body = "", string contentType = "application/json") => new(_ =>
-        $"HTTP/1.1 {status} {Reasons.GetValueOrDefault(status, "Whatever")}\r\nContent-Type: {contentType}\r\n"
-        + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}");
+    public static ScriptedServer Answering(int status, string body = "", string contentType = "application/json") =>
+        new(Reply(status, body, contentType));
+
+    /// <summary>Answers from now on with this status and body.</summary>
+    public void Answer(int status, string body = "", string contentType = "application/json") =>
+        _answer = Reply(status, body, contentType);
+
+    /// <summary>The requests sent to a path.</summary>
+    public List<RecordedRequest> RequestsTo(string path) => [.. Requests.Where(request => request.Path == path)];
 
     /// <summary>Reads the request, then closes the connection without a word.</summary>
     public static ScriptedServer CuttingOff() => new(_ => "");
@@ -69,6 +75,10 @@ internal sealed class ScriptedServer : IDisposable
             _held.ForEach(client => client.Dispose());
         _stop.Dispose();
     }
+
+    private static Func<RecordedRequest, string?> Reply(int status, string body, string contentType) => _ =>
+        $"HTTP/1.1 {status} {Reasons.GetValueOrDefault(status, "Whatever")}\r\nContent-Type: {contentType}\r\n"
+        + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
 
     private async Task Serve()
     {
