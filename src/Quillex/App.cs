@@ -1,8 +1,10 @@
 using Quillex.Accounts;
+using Quillex.Accounts.Watchdogs;
 using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
+using Quillex.Foundation.Services.Network;
 using Quillex.Modes.Capture;
 using Quillex.Modes.Challenges;
 using Quillex.Modes.Dragon;
@@ -19,8 +21,10 @@ using Quillex.Progress;
 using Quillex.Screens.Courses;
 using Quillex.Screens.Levels;
 using Quillex.Screens.Music;
+using Quillex.Screens.Settings;
 using Quillex.Screens.Splash;
 using Quillex.Screens.WorldMap;
+using Quillex.Widgets;
 using Quillex.Widgets.Display;
 using Quillex.Widgets.Feedback;
 using Quillex.Widgets.Gate;
@@ -98,7 +102,10 @@ public static class App
         new ScreenOrientationController(),
         new TimePlayingCounter(),
         new LoginManager(),
-        new BackgroundMusic()));
+        new BackgroundMusic(),
+        new RestServer(),
+        new LoginTimeOut(),
+        new CheckSessionManager(Configuration.Settings.CheckSessionInterval)));
 
     private static void StartReporting()
     {
@@ -112,6 +119,8 @@ public static class App
         Frostline.Universal.Host = new EngineAnswers();
         Globals.UserLanguage = () => GameState.CurrentSave?.GetLanguage() ?? LoginManager.DefaultLanguage();
 
-        // The editor's piece trays follow the settings panel's change of piece set: SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
+        SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
+        SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
+        RestServer.Instance.SetDialog((message, header) => new DialogComponent().OpenDialog(message, header));
     }
 }
