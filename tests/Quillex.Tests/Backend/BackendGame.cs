@@ -1,6 +1,9 @@
+using Quillex.Accounts;
 using Quillex.DevServer;
+using Quillex.Foundation;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Utils;
+using Quillex.Progress;
 using Quillex.Tools.Driving;
 
 namespace Quillex.Tests.Backend;
@@ -25,6 +28,11 @@ internal static class BackendGame
             Prepare = prepare,
         });
         game.WaitUntil(() => game.SceneName != Scenes.splash, "the splash screen to end");
+
+        // The screens behind the login scene show a user's progress, so one is there before they open.
+        var user = new User();
+        LoginManager.IncreaseSaveNumWorlds(user);
+        GameState.CurrentSave = user;
         return game;
     }
 }

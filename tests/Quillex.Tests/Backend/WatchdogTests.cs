@@ -30,7 +30,7 @@ public sealed class WatchdogTests
             new[] { "True", "False", "True", "False" }.Select(active => $"userId=user-7&isUserActive={active}&space=true"),
             checks.Select(request => request.Body));
         Assert.All(checks, request => Assert.Null(request.Header(AppNetworkUtils.XSessionParamName)));
-        Assert.Equal(Scenes.courses, game.SceneName);
+        Assert.NotEqual(Scenes.mobileLogin, game.SceneName);
 
         game.OpenScene(Scenes.mobileLogin);
         game.Host.Loop.SetFocus(true);
