@@ -8,6 +8,7 @@ using Quillex.Modes.WholeGames;
 using Quillex.Play.Flow;
 using Quillex.Progress;
 using Quillex.Screens.Levels;
+using Quillex.Screens.Opponents;
 using Quillex.Screens.Splash;
 using Quillex.Widgets.Display;
 using Quillex.Widgets.Feedback;
@@ -41,7 +42,7 @@ public static class App
         scenes.Register(Scenes.mobileLogin, _ => { });
 
         scenes.Register(Scenes.courses, _ => { });
-        scenes.Register(Scenes.map, _ => { });
+        scenes.Register(Scenes.map, PlayChessMenuLayout.OrMap(_ => { }));
     }
 
     private static void RegisterModes()
