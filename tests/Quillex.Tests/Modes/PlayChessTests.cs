@@ -112,9 +112,15 @@ public sealed class PlayChessTests
             game.Press(Quillex.Play.Objects.Piece.GetPieceFromChar(move[4]));
     }
 
-    /// <summary>Until the computer has answered, the pieces have landed and the board takes input, or the game is over.</summary>
-    static void Settle(TestGame game) => game.WaitUntil(() =>
-        game.IsBoardAtRest && (PlayChess.State != GameResult.None || (Game.AcceptsInput && PlayChess.CanStepTimeline)));
+    /// <summary>
+    /// Until the computer has answered, the pieces have landed and the board takes input, or the game is over;
+    /// then one frame more, in which the buttons catch up.
+    /// </summary>
+    static void Settle(TestGame game)
+    {
+        game.WaitUntil(() => game.IsBoardAtRest && (PlayChess.State != GameResult.None || (Game.AcceptsInput && PlayChess.CanStepTimeline)));
+        game.Host.Step();
+    }
 
     static (bool, bool) Buttons(PlayChessUIController controller) =>
         (controller.undoButton.Interactable, controller.redoButton.Interactable);

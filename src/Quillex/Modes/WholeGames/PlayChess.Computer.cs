@@ -52,7 +52,6 @@ public sealed partial class PlayChess
         await Wait(ThinkingSeconds);
         await ComputerMovedDelay();
         _isReplyPending = false;
-        PlayChessUIController.Current?.Refresh();
         Game.piecesActive = true;
     }
 
