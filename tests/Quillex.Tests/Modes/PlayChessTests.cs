@@ -30,7 +30,7 @@ public sealed class PlayChessTests
             else if (controller.redoButton.Interactable && choice < 0.35)
                 game.Tap(controller.redoButton);
             else
-                Play(game, PlayChess.LegalMoves[random.Next(PlayChess.LegalMoves.Count)]);
+                PlayAndLookBeforeTheReply(game, PlayChess.LegalMoves[random.Next(PlayChess.LegalMoves.Count)]);
 
             Settle(game);
             Assert.Equal(Universal.GetPosition().Split(' ')[0], game.Placement);
@@ -102,6 +102,22 @@ public sealed class PlayChessTests
         var game = TestGame.AsGuest().Open([level], world: world);
         game.WaitForTurn();
         return game;
+    }
+
+    /// <summary>While the computer's answer waits to be shown, the board shows the position after the child's move.</summary>
+    static void PlayAndLookBeforeTheReply(TestGame game, string move)
+    {
+        var played = PlayChess.Moves.Count + 1;
+        Play(game, move);
+        game.WaitUntil(() => PlayChess.Moves.Count > played || PlayChess.State != GameResult.None);
+        if (PlayChess.State != GameResult.None)
+            return;
+
+        game.WaitUntil(() => game.IsBoardAtRest);
+        var position = new Position(Start);
+        foreach (var text in PlayChess.Moves.Take(played))
+            position.Make(Move.Create(position, text));
+        Assert.Equal(position.GetFEN().Split(' ')[0], game.Placement);
     }
 
     /// <summary>Drags a piece as the move's text says, and answers the promotion choice by its letter.</summary>
