@@ -1,8 +1,10 @@
 using Frostline;
 using Quillex.Catalogue;
+using Quillex.Foundation.Utils;
 using Quillex.Modes.WholeGames;
 using Quillex.Play.Flow;
 using Quillex.Play.Hud;
+using Quillex.Screens.Opponents;
 using Quillex.Tools.Driving;
 
 namespace Quillex.Tests.Modes;
@@ -81,6 +83,12 @@ public sealed class PlayChessTests
         Assert.Equal(stars, game.SavedPackage.levels[0]);
         Assert.Equal((false, false), Buttons(PlayChessUIController.Current!));
         game.WaitUntil(() => !PieceAndMonster.Instance.Node.IsShown, "the opponent to leave");
+        if (stars < Globals.MaxLevelStars)
+            return;
+
+        game.Press("next");
+        game.WaitForScene(Scenes.map);
+        Assert.False(game.Find<PlayChessMenu>().IsLocked(1));
     }
 
     [Fact]
