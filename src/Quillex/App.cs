@@ -21,6 +21,7 @@ using Quillex.Progress;
 using Quillex.Screens.Courses;
 using Quillex.Screens.Levels;
 using Quillex.Screens.Music;
+using Quillex.Screens.Opponents;
 using Quillex.Screens.Settings;
 using Quillex.Screens.Splash;
 using Quillex.Screens.WorldMap;
@@ -57,7 +58,7 @@ public static class App
         scenes.Register(Scenes.mobileLogin, _ => { });
 
         scenes.Register(Scenes.courses, CoursesLayout.Build);
-        scenes.Register(Scenes.map, MapLayout.Build);
+        scenes.Register(Scenes.map, PlayChessMenuLayout.OrMap(MapLayout.Build));
     }
 
     private static void RegisterModes()
