@@ -11,7 +11,8 @@ internal static class BackendGame
     public const string Email = "parent@example.com";
     public const string Password = "Rook takes 7!";
 
-    public static DevBackend StartDevServer() => DevBackend.Start(DevBackendOptions.Throwaway);
+    public static DevBackend StartDevServer(TextWriter? requests = null) =>
+        DevBackend.Start(DevBackendOptions.Throwaway with { Log = requests ?? TextWriter.Null });
 
     public static TestGame On(
         string baseUrl, string? dataFolder = null, Action<HeadlessHost>? prepare = null, Action<AppSettings>? settings = null)
