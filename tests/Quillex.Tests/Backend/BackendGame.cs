@@ -1,6 +1,8 @@
 using Quillex.DevServer;
+using Quillex.Foundation;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Utils;
+using Quillex.Progress;
 using Quillex.Tools.Driving;
 
 namespace Quillex.Tests.Backend;
@@ -26,6 +28,9 @@ internal static class BackendGame
             Prepare = prepare,
         });
         game.WaitUntil(() => game.SceneName != Scenes.splash, "the splash screen to end");
+
+        // The screens behind the login scene show a child's record.
+        GameState.CurrentSave ??= new User("Mia");
         return game;
     }
 }

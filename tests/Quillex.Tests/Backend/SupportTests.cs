@@ -4,6 +4,7 @@ using Quillex.Foundation.Services;
 using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Services.Support;
 using Quillex.Foundation.Utils;
+using Quillex.Progress;
 
 namespace Quillex.Tests.Backend;
 
@@ -25,6 +26,21 @@ public sealed class SupportTests
         Assert.Contains(BackendGame.Email, page);
         Assert.Contains("screen_resolution", page);
         Assert.Contains("1280x720@60Hz", page);
+    }
+
+    [Fact]
+    public void TheSettingsPanelsSupportButtonOpensTheSite()
+    {
+        using var server = ScriptedServer.Answering(200, """{"Token":"t-1"}""");
+        using var game = BackendGame.On(server.BaseUrl);
+        (GameState.CurrentSave, GameState.CurrentUserId, RestServer.SessionId) = (new User("Mia"), "user-7", "session-7");
+        game.OpenScene(Scenes.map);
+
+        game.Press("settings");
+        game.Press("Support");
+        game.WaitUntil(() => game.Host.OpenedUrls.Count > 0);
+
+        Assert.Equal(server.BaseUrl + "support?token=t-1", Assert.Single(game.Host.OpenedUrls));
     }
 
     [Fact]
