@@ -50,7 +50,9 @@ internal sealed class RecordingServices : IProductAnalytics, ICloudAnalytics, IA
 
     public void SetCustomerUserId(string userId) => Calls.Add($"attribution user {userId}");
 
-    public Task<bool> CheckDependencies() => Task.FromResult(true);
+    public bool AreDependenciesAvailable { get; set; } = true;
+
+    public Task<bool> CheckDependencies() => Task.FromResult(AreDependenciesAvailable);
 
     public Task SetDefaults(IReadOnlyDictionary<string, string> defaults) => Task.CompletedTask;
 
