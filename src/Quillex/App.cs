@@ -5,6 +5,7 @@ using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
 using Quillex.Foundation.Services.Network;
+using Quillex.Foundation.Services.Support;
 using Quillex.Modes.Capture;
 using Quillex.Modes.Challenges;
 using Quillex.Modes.Dragon;
@@ -122,6 +123,7 @@ public static class App
 
         SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
         SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
+        SettingsPanel.SupportPortal = SupportOpener.OpenSupportMenuAsync;
         RestServer.Instance.SetDialog((message, header) => new DialogComponent().OpenDialog(message, header));
     }
 }
