@@ -11,7 +11,8 @@ public sealed class ChallengeTests
     [Fact]
     public void Queens_that_see_each_other_are_marked_and_the_run_ends_when_all_are_safe()
     {
-        using var game = TestGame.WithPackage(new Level { mode = nameof(QueenPuzzle), position = "4/4/4/4", time = 120 });
+        // The box in the corner is no queen, and is not seen.
+        using var game = TestGame.WithPackage(new Level { mode = nameof(QueenPuzzle), position = "3X/4/4/4", time = 120 });
 
         // In line, even with a third between them; the last one is seen along its diagonal too.
         foreach (var square in (string[])["a4", "b3", "c2", "d1"])
