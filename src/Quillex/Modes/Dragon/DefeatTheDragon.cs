@@ -21,6 +21,8 @@ public sealed class DefeatTheDragon : GameMode
     /// <summary>Of the attacker's walk after the dragon.</summary>
     public const float WalkSpeed = 3;
 
+    private static readonly AudioClip Wings = new("effects/wings"), FireBreath = new("effects/fire-breath");
+
     private static readonly ParticleStyle Sparks = ParticleStyles.Take with { Colors = [Palette.Gold, Palette.Warm, Palette.Danger], Burst = 14 };
 
     /// <summary>The pieces carried from position to position; those a position lacks wait out of sight.</summary>
@@ -192,7 +194,7 @@ public sealed class DefeatTheDragon : GameMode
         var target = CellCoordinates.GetCellPosition(dragon.x, dragon.y);
         var shadow = DragonShadow.On(dragon);
         dragon.Node.Order = order + 1;
-        Sounds.Play(Sounds.castlingSound);
+        Sounds.Play(Wings);
 
         var elapsed = 0f;
         await Game.Stage.EachFrame(delta =>
@@ -228,8 +230,7 @@ public sealed class DefeatTheDragon : GameMode
         if (fires.Count == 0)
             return;
 
-        Sounds.Play(Sounds.explosionSound);
-        ParticleManager.Burst(Sparks, dragon.Node.Position);
+        ParticleManager.Burst(Sparks, dragon.Node.Position, FireBreath);
         foreach (var fire in fires)
             FlyToPosition(fire, dragon.x, dragon.y, fire.x, fire.y, FIRE_FLY_SPEED).Forget();
     }
