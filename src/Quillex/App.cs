@@ -5,6 +5,7 @@ using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
 using Quillex.Foundation.Services.Network;
+using Quillex.Foundation.Services.Support;
 using Quillex.Modes.Capture;
 using Quillex.Modes.Challenges;
 using Quillex.Modes.Dragon;
@@ -21,6 +22,7 @@ using Quillex.Progress;
 using Quillex.Screens.Courses;
 using Quillex.Screens.Levels;
 using Quillex.Screens.Music;
+using Quillex.Screens.Opponents;
 using Quillex.Screens.Settings;
 using Quillex.Screens.Splash;
 using Quillex.Screens.WorldMap;
@@ -57,7 +59,7 @@ public static class App
         scenes.Register(Scenes.mobileLogin, _ => { });
 
         scenes.Register(Scenes.courses, CoursesLayout.Build);
-        scenes.Register(Scenes.map, MapLayout.Build);
+        scenes.Register(Scenes.map, PlayChessMenuLayout.OrMap(MapLayout.Build));
     }
 
     private static void RegisterModes()
@@ -121,6 +123,7 @@ public static class App
 
         SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
         SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
+        SettingsPanel.SupportPortal = SupportOpener.OpenSupportMenuAsync;
         RestServer.Instance.SetDialog((message, header) => new DialogComponent().OpenDialog(message, header));
     }
 }

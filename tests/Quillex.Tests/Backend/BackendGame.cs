@@ -1,4 +1,3 @@
-using Quillex.Accounts;
 using Quillex.DevServer;
 using Quillex.Foundation;
 using Quillex.Foundation.Config;
@@ -14,7 +13,8 @@ internal static class BackendGame
     public const string Email = "parent@example.com";
     public const string Password = "Rook takes 7!";
 
-    public static DevBackend StartDevServer() => DevBackend.Start(DevBackendOptions.Throwaway);
+    public static DevBackend StartDevServer(TextWriter? requests = null) =>
+        DevBackend.Start(DevBackendOptions.Throwaway with { Log = requests ?? TextWriter.Null });
 
     public static TestGame On(
         string baseUrl, string? dataFolder = null, Action<HeadlessHost>? prepare = null, Action<AppSettings>? settings = null)
@@ -29,10 +29,8 @@ internal static class BackendGame
         });
         game.WaitUntil(() => game.SceneName != Scenes.splash, "the splash screen to end");
 
-        // The screens behind the login scene show a user's progress, so one is there before they open.
-        var user = new User();
-        LoginManager.IncreaseSaveNumWorlds(user);
-        GameState.CurrentSave = user;
+        // The screens behind the login scene show a child's record.
+        GameState.CurrentSave ??= new User("Mia");
         return game;
     }
 }
