@@ -1,0 +1,49 @@
+using Quillex.Catalogue;
+using Quillex.Foundation;
+using Quillex.Modes.Capture;
+using Quillex.Play.Flow;
+using Quillex.Play.Hud;
+using static Quillex.Tests.TestGame;
+
+namespace Quillex.Tests.Modes;
+
+public sealed class CaptureChessTests
+{
+    private static Level Match(string position, int difficulty) => Stage("CaptureChess", position) with { difficulty = difficulty };
+
+    [Fact]
+    public void The_strongest_computer_takes_a_king_before_a_queen()
+    {
+        using var game = WithPackage(Match("1r1K/4/P3/1Q2", difficulty: 1));
+        game.Play("a2a3");
+        game.WaitUntil(() => ((CaptureChess)GameState.CurrentGameMode).MoveHistory.Count == 2);
+        game.AssertBoard("3r/P3/4/1Q2");
+    }
+
+    [Fact]
+    public void Taking_the_last_black_piece_wins_with_three_stars()
+    {
+        using var game = WithPackage(Match("r3/4/4/Q2K", difficulty: 1));
+        game.Play("a1a4");
+        game.WaitUntil(() => game.Shows("Well Done!"));
+        Assert.Equal(3, game.SavedPackage.test);
+    }
+
+    [Fact]
+    public void Black_with_pieces_but_no_move_has_lost_before_it_moves()
+    {
+        using var game = WithPackage(Match("K2/1p1/1P1", difficulty: 1));
+        game.Play("a3b3");
+        game.WaitUntil(() => game.Shows("Well Done!"));
+        game.AssertBoard("1K1/1p1/1P1");
+    }
+
+    [Fact]
+    public void Losing_the_last_white_piece_opens_the_fail_panel()
+    {
+        using var game = WithPackage(Match("2r/3/Q2", difficulty: 1));
+        game.Play("a1a3");
+        game.WaitUntil(() => GameButtons.Instance.levelFailed.Node.IsShown);
+        Assert.Equal(0, game.SavedPackage.test);
+    }
+}
