@@ -1,9 +1,9 @@
 using Quillex.Catalogue;
 using Quillex.Play.Boards;
+using Quillex.Play.Effects;
 using Quillex.Play.Flow;
 using Quillex.Play.Hud;
 using Quillex.Play.Objects;
-using Quillex.Play.Effects;
 
 namespace Quillex.Modes.Targets;
 
