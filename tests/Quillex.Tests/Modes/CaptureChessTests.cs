@@ -11,13 +11,15 @@ public sealed class CaptureChessTests
 {
     private static Level Match(string position, int difficulty) => Stage("CaptureChess", position) with { difficulty = difficulty };
 
-    [Fact]
-    public void The_strongest_computer_takes_a_king_before_a_queen()
+    [Theory]
+    [InlineData("1r1K/4/P3/1Q2", "a2a3", "3r/P3/4/1Q2")]
+    [InlineData("K2/p2/3", "a3b3", "1K1/3/q2")]
+    public void The_strongest_computer_takes_a_king_before_a_queen_and_promotes_to_a_queen(string position, string move, string after)
     {
-        using var game = WithPackage(Match("1r1K/4/P3/1Q2", difficulty: 1));
-        game.Play("a2a3");
+        using var game = WithPackage(Match(position, difficulty: 1));
+        game.Play(move);
         game.WaitUntil(() => ((CaptureChess)GameState.CurrentGameMode).MoveHistory.Count == 2);
-        game.AssertBoard("3r/P3/4/1Q2");
+        game.AssertBoard(after);
     }
 
     [Fact]
