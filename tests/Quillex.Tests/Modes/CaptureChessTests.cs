@@ -40,11 +40,13 @@ public sealed class CaptureChessTests
         game.AssertBoard("1K1/1p1/1P1");
     }
 
-    [Fact]
-    public void Losing_the_last_white_piece_opens_the_fail_panel()
+    [Theory]
+    [InlineData("2r/3/Q2", "a1a3")]
+    [InlineData("1p2/4/4/1P2", "b1b2")]
+    public void Losing_the_last_white_piece_or_every_white_move_opens_the_fail_panel(string position, string move)
     {
-        using var game = WithPackage(Match("2r/3/Q2", difficulty: 1));
-        game.Play("a1a3");
+        using var game = WithPackage(Match(position, difficulty: 1));
+        game.Play(move);
         game.WaitUntil(() => GameButtons.Instance.levelFailed.Node.IsShown);
         Assert.Equal(0, game.SavedPackage.test);
     }
