@@ -131,6 +131,16 @@ public sealed class FlowTests
         game.AssertBoard(Mate);
     }
 
+    [Fact]
+    public void Leaving_while_the_computer_is_about_to_move_drops_its_move()
+    {
+        using var game = WithPackage(Puzzle("1k6/8/1K6/8/8/8/8/7R", "Ka8 Rh8#", ModeNames.PuzzlesComputerStart));
+        game.Press("exit");
+        game.WaitForScene(Scenes.map);
+        game.Wait(2);
+        Assert.Equal(Scenes.map, game.SceneName);
+    }
+
     [Theory]
     [InlineData("Nonsense", "Rh8#")]
     [InlineData(ModeNames.Puzzles, "Rh9")]
