@@ -1,0 +1,30 @@
+using Quillex.DevServer;
+using Quillex.Foundation.Config;
+using Quillex.Foundation.Utils;
+using Quillex.Tools.Driving;
+
+namespace Quillex.Tests.Backend;
+
+/// <summary>Games that talk to a backend at an address, on the login scene and ready.</summary>
+internal static class BackendGame
+{
+    public const string Email = "parent@example.com";
+    public const string Password = "Rook takes 7!";
+
+    public static DevBackend StartDevServer() => DevBackend.Start(DevBackendOptions.Throwaway);
+
+    public static TestGame On(
+        string baseUrl, string? dataFolder = null, Action<HeadlessHost>? prepare = null, Action<AppSettings>? settings = null)
+    {
+        var chosen = new AppSettings { ProdServerUrl = baseUrl };
+        settings?.Invoke(chosen);
+        var game = new TestGame(new GameOptions
+        {
+            Settings = chosen,
+            DataFolder = dataFolder,
+            Prepare = prepare,
+        });
+        game.WaitUntil(() => game.SceneName != Scenes.splash, "the splash screen to end");
+        return game;
+    }
+}
