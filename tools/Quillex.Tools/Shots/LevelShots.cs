@@ -68,7 +68,8 @@ public sealed class LevelShots : IShotSet
 
     private static void ShootModes(Studio studio, GameDriver game)
     {
-        foreach (var mode in GameModes.Names)
+        // A name such as that of the random games against the computer has no package of its own.
+        foreach (var mode in GameModes.Names.Where(name => Files.Levels[Globals.DebugWorldIndex].Any(package => package[0].mode == name)))
         {
             game.OpenMode(mode);
             studio.Shoot(game, $"mode-{mode}", settleSeconds: 9);
