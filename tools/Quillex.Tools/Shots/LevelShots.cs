@@ -12,7 +12,7 @@ public sealed class LevelShots : IShotSet
     public void Take(Studio studio)
     {
         using var game = studio.StartAsGuest();
-        game.OpenMode("Puzzles", withDemonstration: true);
+        game.OpenLevel(0, 0, withDemonstration: true);
         studio.Shoot(game, "level-demonstration", settleSeconds: 2.5f);
 
         game.OpenMode("Puzzles");
