@@ -31,6 +31,16 @@ public sealed class LevelShots : IShotSet
         ShootPanels(studio, game);
         ShootModes(studio, game);
         ShootBoardSizes(studio, game);
+        ShootLongTitles(studio, game);
+    }
+
+    /// <summary>The longest titles, in the level's corner and over the demonstration.</summary>
+    private static void ShootLongTitles(Studio studio, GameDriver game)
+    {
+        game.OpenLevel(7, 4, withDemonstration: true);
+        studio.Shoot(game, "level-long-title-demonstration");
+        game.Press("start");
+        studio.Shoot(game, "level-long-title");
     }
 
     /// <summary>Every size of board, with pieces in its corners and a lit guide, so that a gap or an overlap shows.</summary>
