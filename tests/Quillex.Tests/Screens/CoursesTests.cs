@@ -1,0 +1,72 @@
+using Quillex.Catalogue;
+using Quillex.Foundation;
+using Quillex.Foundation.Utils;
+using Quillex.Screens.Courses;
+using Quillex.Screens.WorldMap;
+
+namespace Quillex.Tests.Screens;
+
+public sealed class CoursesTests
+{
+    [Fact]
+    public void A_side_card_comes_to_the_middle_first_and_opens_on_the_second_tap()
+    {
+        using var game = TestGame.AsGuest();
+        var carousel = game.Find<CoursesScreenController>().Carousel;
+        game.Press("course 2");
+        game.Wait(1);
+        Assert.Equal((Scenes.courses, 1), (game.SceneName, carousel.SelectedPanel));
+        Assert.Equal(1, Preferences.Current.GetInt(PrefKeys.LastOpenedWorld));
+
+        game.Press("course 2");
+        game.WaitForScene(Scenes.map);
+        Assert.Equal(WorldName.Candy, game.Find<MapsManager>().Shown!.Id);
+        game.Press("back");
+        game.WaitForScene(Scenes.courses);
+        Assert.Equal(1, game.Find<CoursesScreenController>().Carousel.SelectedPanel);
+    }
+
+    [Fact]
+    public void The_carousel_turns_by_arrow_wheel_and_drag_and_starts_in_range()
+    {
+        using var game = TestGame.AsGuest();
+        var carousel = game.Find<CoursesScreenController>().Carousel;
+        game.Press("right");
+        game.Wait(1);
+        Assert.Equal(1, carousel.SelectedPanel);
+        game.TurnWheel(Vector2.Zero, -1);
+        game.Wait(1);
+        Assert.Equal(2, carousel.SelectedPanel);
+        game.Drag(new Vector2(4, 0), new Vector2(-4, 0));
+        game.Wait(1);
+        Assert.True(carousel.SelectedPanel > 2);
+
+        Preferences.Current.Set(PrefKeys.LastOpenedWorld, 10);
+        game.OpenScene(Scenes.courses);
+        Assert.Equal(0, game.Find<CoursesScreenController>().Carousel.SelectedPanel);
+    }
+
+    [Theory]
+    [InlineData("PlayChess", WorldName.Monster)]
+    [InlineData("Endgames", WorldName.Old11)]
+    public void The_games_against_the_computer_open_their_maps(string button, WorldName map)
+    {
+        using var game = TestGame.AsGuest();
+        game.Press(button);
+        game.WaitForScene(Scenes.map);
+        Assert.Equal(map, game.Find<MapsManager>().Shown!.Id);
+    }
+
+    [Fact]
+    public void The_account_lies_behind_the_parental_gate()
+    {
+        using var game = TestGame.AsGuest();
+        Loop.Current.Scenes.Register(Scenes.mobileManageAccount, _ => { });
+        game.Press("account");
+        game.Wait(0.5f);
+        Assert.Equal(Scenes.courses, game.SceneName);
+        game.PassParentalGate();
+        game.WaitForScene(Scenes.mobileManageAccount);
+        Assert.Equal(Scenes.courses, Preferences.Current.GetString(PrefKeys.LastLoadedScene));
+    }
+}
