@@ -70,6 +70,7 @@ public static class MapLayout
             Stone(package, Files.GetLevelProperties(index, package).IsBonus).At(place.X, place.Y))];
         content.With(map.updatedLevels.Select(stone => stone.Node));
         return node.With(
+            Ui.Backdrop(new Sprite($"{world.Look.Art}/sky")),
             view,
             Ui.ScrollArrow(view, -0.25f).Pin(Anchor.Left, Ui.Margin, -40),
             Ui.ScrollArrow(view, 0.25f).Pin(Anchor.Right, -Ui.Margin, -40));
