@@ -1,7 +1,9 @@
 using Quillex.Catalogue;
 using Quillex.Foundation;
 using Quillex.Foundation.Utils;
+using Quillex.Progress;
 using Quillex.Screens.Courses;
+using Quillex.Screens.Menus;
 using Quillex.Screens.WorldMap;
 
 namespace Quillex.Tests.Screens;
@@ -68,5 +70,30 @@ public sealed class CoursesTests
         game.PassParentalGate();
         game.WaitForScene(Scenes.mobileManageAccount);
         Assert.Equal(Scenes.courses, Preferences.Current.GetString(PrefKeys.LastLoadedScene));
+    }
+
+    [Fact]
+    public void Exit_signs_a_home_user_out_and_the_last_scene_is_found_again()
+    {
+        using var game = TestGame.AsGuest();
+        GameState.Type = SaveLoad.UserType.Teacher;
+        game.Press("exit");
+        game.Wait(0.2f);
+        Assert.Equal(Scenes.courses, game.SceneName);
+
+        GameState.Type = SaveLoad.UserType.Home;
+        game.Press("exit");
+        game.WaitForScene(Scenes.mobileLogin);
+        PublicFunctions.LoadLastScene();
+        game.WaitForScene(Scenes.courses);
+
+        Preferences.Current.Set(PrefKeys.NumWorld, 0);
+        game.OpenScene(Scenes.map);
+        Loop.Current.Scenes.Register(Scenes.mobileManageAccount, _ => { });
+        PublicFunctions.ManageAccount();
+        game.PassParentalGate();
+        game.WaitForScene(Scenes.mobileManageAccount);
+        PublicFunctions.LoadLastScene();
+        game.WaitForScene(Scenes.map);
     }
 }

@@ -84,6 +84,17 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_stone_names_its_package_under_the_pointer()
+    {
+        using var game = TestGame.AsGuest();
+        var stone = OpenMap(game, 1).updatedLevels[1];
+        game.PointerMove(stone.Node.WorldBounds.Center);
+        Assert.True(game.Shows("Candy Jumps"));
+        game.PointerMove(Vector2.Zero);
+        Assert.False(game.Shows("Candy Jumps"));
+    }
+
+    [Fact]
     public void A_stored_world_that_no_longer_exists_leads_back_to_the_courses()
     {
         using var game = TestGame.AsGuest();
