@@ -37,4 +37,23 @@ public sealed class StartTests
         });
         game.WaitForScene(scene);
     }
+
+    [Fact]
+    public void A_new_guest_gets_a_full_record_and_keeps_one_identity_across_starts()
+    {
+        using var data = new TempFolder();
+        string uuid;
+        using (var game = TestGame.AsGuest(new GameOptions { DataFolder = data.Path }))
+        {
+            var user = Progress.CurrentUser.Record;
+            Assert.Equal((29, "Your child", true), (user.numVersion, user.name, user.firstTime));
+            Assert.Equal(Catalogue.Files.Levels.Length, user.worlds.Length);
+            uuid = GameState.CurrentUuid;
+            Assert.Equal(36, uuid.Length);
+        }
+
+        using var again = new TestGame(new GameOptions { DataFolder = data.Path });
+        again.WaitForScene(Scenes.courses);
+        Assert.Equal((uuid, true), (GameState.CurrentUuid, GameState.IsGuest));
+    }
 }
