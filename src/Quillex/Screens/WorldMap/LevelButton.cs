@@ -59,6 +59,9 @@ public sealed class LevelButton : Component, IPointerHandler
 
     void IPointerHandler.OnPointerExit() => levelName?.Hide();
 
+    // The button's own click already calls OnClick; the pointer must not call it a second time.
+    void IPointerHandler.OnClick() { }
+
     protected override void OnCreated()
     {
         _button = Node.Get<Button>();
