@@ -66,7 +66,9 @@ public sealed class MapTests
         Assert.True(opponents.isPlayChessMode);
         Assert.False(opponents.updatedLevels[1].IsUnlocked);
         CurrentUser.Record.worlds[Globals.PlayChessWorldIndex].packages[0].levels[0] = 1;
-        Assert.True(OpenMap(game, Globals.PlayChessWorldIndex).updatedLevels[1].IsUnlocked);
+        var won = OpenMap(game, Globals.PlayChessWorldIndex).updatedLevels;
+        Assert.True(won[1].IsUnlocked);
+        Assert.Single(won[0].stars, star => star.Node.Active && star.Sprite == Quillex.Widgets.GlobalAssets.ActiveStar);
     }
 
     [Theory]
@@ -172,6 +174,25 @@ public sealed class MapTests
         scroller.ScrollLeft();
         scroller.ScrollLeft();
         Assert.Equal(0, scroller.Destination);
+    }
+
+    [Fact]
+    public void The_rating_bar_grows_to_the_share_of_stars_but_never_shorter_than_a_fifth()
+    {
+        using var game = TestGame.AsGuest();
+        var (fill, container, text) = (new Node().Sized(0, 40), new Node().Sized(500, 40), new Label());
+        var bar = new RatingBarController(fill, container, text);
+        Scene.Active.Canvas.Add(container.With(fill, text).Having(bar).Hidden());
+        game.Host.Step();
+        container.Show();
+        game.Host.Step();
+        Assert.Equal(("0", 0f), (text.Text, fill.Size.X));
+
+        CurrentUser.Record.worlds[0].packages[0].test = 3;
+        container.Hide();
+        container.Show();
+        game.Wait(1.1f);
+        Assert.Equal(("60", 100f), (text.Text, fill.Size.X));
     }
 
     private static Picture Icon() => new Picture().Having(new Button());
