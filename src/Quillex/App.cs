@@ -9,6 +9,7 @@ using Quillex.Progress;
 using Quillex.Screens.Courses;
 using Quillex.Screens.Levels;
 using Quillex.Screens.Music;
+using Quillex.Screens.Settings;
 using Quillex.Screens.Splash;
 using Quillex.Screens.WorldMap;
 using Quillex.Widgets.Display;
@@ -38,7 +39,11 @@ public static class App
     private static void RegisterScenes(SceneDirector scenes)
     {
         scenes.Register(Scenes.splash, SplashLayout.Build);
-        scenes.Register(Scenes.game, GameLayout.Build);
+        scenes.Register(Scenes.game, scene =>
+        {
+            GameLayout.Build(scene);
+            scene.Canvas.Add(SettingsLayout.Panel());
+        });
 
         scenes.Register(Scenes.mobileLogin, _ => { });
 

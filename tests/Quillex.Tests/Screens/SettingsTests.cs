@@ -30,7 +30,7 @@ public sealed class SettingsTests
             game.Press("guide");
 
             var changes = 0;
-            SettingsPanel.TypeChanged += () => changes++;
+            game.Find<SettingsPanel>().TypeChanged += () => changes++;
             game.Press("pieces 3");
             game.Press("pieces 3");
             Assert.Equal(1, changes);
@@ -46,6 +46,21 @@ public sealed class SettingsTests
         var user = CurrentUser.Record;
         Assert.Equal((false, false, false, 2, LanguageType.German), (user.soundOn, user.musicOn, user.guideOn, user.pieces, user.GetLanguage()));
         Assert.True(again.Shows("Die Figuren"));
+    }
+
+    [Fact]
+    public void New_piece_pictures_reach_the_board_of_a_level_at_once()
+    {
+        using var game = TestGame.WithPackage(TestGame.Puzzle("k7/8/1K6/8/8/8/8/7R", "Rh8#"));
+        game.WaitForTurn();
+        SettingsPanel.Current!.SettingsLoad();
+        Assert.False(Play.Flow.Game.AcceptsInput);
+        game.Press("pieces 4");
+        game.Press("close settings");
+        Assert.Equal(3, CurrentUser.Record.pieces);
+        game.AssertBoard("k7/8/1K6/8/8/8/8/7R");
+        game.Drag("h1", "h8");
+        game.WaitUntil(() => game.Shows("Well Done!"));
     }
 
     [Fact]
