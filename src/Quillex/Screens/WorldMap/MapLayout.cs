@@ -15,7 +15,7 @@ public static class MapLayout
     private const int RoadSteps = 12;
 
     private static readonly Sprite Open = new("ui/stone-open"), Current = new("ui/stone-current"), Cleared = new("ui/stone-cleared");
-    private static readonly Sprite Locked = new("ui/stone-locked"), Bonus = new("ui/stone-bonus");
+    private static readonly Sprite Locked = new("ui/stone-locked"), Bonus = new("ui/stone-bonus"), Stopwatch = new("ui/stopwatch");
 
     /// <summary>What stands on the map of the games against the computer in place of its stones, once that menu is registered.</summary>
     public static Func<Map, IElement>? OpponentMenu { get; set; }
@@ -87,10 +87,12 @@ public static class MapLayout
             glow,
             Look(isBonus ? Bonus : Open, "uncleared"),
             Look(isBonus ? Bonus : Current, "current"),
-            Look(Cleared, "cleared"),
+            Look(isBonus ? Bonus : Cleared, "cleared"),
             Look(Locked, "locked").With(Ui.Image(Art.Lock, 76).At(56, -52)),
             number.Sized(130, 90).At(0, 8),
             score.Sized(130, 80).At(0, 8),
+            // A timed run wears a stopwatch, so that it is told apart from a numbered stone even while it is locked.
+            Ui.Image(isBonus ? Stopwatch : null, 74).At(-58, 52).Set(watch => watch.Active = isBonus),
             Ui.Row(-8, stars.Select(star => star.Sized(60))).At(0, -StoneSize / 2 - 8));
         var button = Ui.Pressable($"level {package + 1}", face, null).With(tip);
         var stone = button.Node.Attach(new LevelButton
