@@ -1,3 +1,6 @@
+using Quillex.Foundation.Config;
+using Quillex.Foundation.Services.Network;
+
 namespace Quillex.Progress;
 
 /// <summary>Saves the user's record, on the device first and then on the backend, and merges the two copies.</summary>
@@ -19,6 +22,13 @@ public static class SaveLoad
         catch (Exception exception)
         {
             AppLogger.LogError($"{exception} Exception caught. Save Local Error");
+        }
+
+        // A failed upload is not retried: the next save sends the whole record again.
+        if (!onlyLocally && !GameState.IsGuest && Configuration.HasBackend)
+        {
+            RestServer.Instance.POST(Configuration.RemoteServerURL + "api/v1/accounts/save", RestServer.CommandType.Post,
+                new SaveRequestContract { userSave = user }, onSuccess, onFail, waitForResponse: false);
         }
     }
 

@@ -4,6 +4,7 @@ using Quillex.Foundation.Utils;
 using Quillex.Progress;
 using Quillex.Screens.Courses;
 using Quillex.Screens.Menus;
+using Quillex.Screens.Opponents;
 using Quillex.Screens.WorldMap;
 
 namespace Quillex.Tests.Screens;
@@ -48,15 +49,19 @@ public sealed class CoursesTests
         Assert.Equal(0, game.Find<CoursesScreenController>().Carousel.SelectedPanel);
     }
 
-    [Theory]
-    [InlineData("PlayChess", WorldName.Monster)]
-    [InlineData("Endgames", WorldName.Old11)]
-    public void The_games_against_the_computer_open_their_maps(string button, WorldName map)
+    [Fact]
+    public void The_games_against_the_computer_open_the_opponents_and_the_endgames_their_map()
     {
         using var game = TestGame.AsGuest();
-        game.Press(button);
+        game.Press("PlayChess");
         game.WaitForScene(Scenes.map);
-        Assert.Equal(map, game.Find<MapsManager>().Shown!.Id);
+        game.Find<PlayChessMenu>();
+        Assert.Equal(Globals.PlayChessWorldIndex, GameState.CurrentWorld);
+
+        game.OpenScene(Scenes.courses);
+        game.Press("Endgames");
+        game.WaitForScene(Scenes.map);
+        Assert.Equal(WorldName.Old11, game.Find<MapsManager>().Shown!.Id);
     }
 
     [Fact]

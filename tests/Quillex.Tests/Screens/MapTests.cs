@@ -50,7 +50,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void Teachers_and_the_remote_switches_open_every_stone_but_each_map_obeys_its_own()
+    public void Teachers_and_the_remote_switch_open_every_stone()
     {
         using (var teacher = TestGame.AsGuest())
         {
@@ -62,11 +62,18 @@ public sealed class MapTests
         using var game = TestGame.AsGuest(new GameOptions { ContentFolder = content.Path });
         Assert.All(OpenMap(game, 4).updatedLevels, stone => Assert.True(stone.IsUnlocked));
 
-        var opponents = OpenMap(game, Globals.PlayChessWorldIndex);
-        Assert.True(opponents.isPlayChessMode);
-        Assert.False(opponents.updatedLevels[1].IsUnlocked);
-        CurrentUser.Record.worlds[Globals.PlayChessWorldIndex].packages[0].levels[0] = 1;
-        var won = OpenMap(game, Globals.PlayChessWorldIndex).updatedLevels;
+        var endgames = OpenMap(game, Globals.EndgamesWorldIndex);
+        Assert.All(endgames.updatedLevels, stone => Assert.True(stone.IsUnlocked));
+    }
+
+    [Fact]
+    public void Against_the_computer_the_first_positions_result_unlocks_and_shows_as_stars()
+    {
+        using var game = TestGame.AsGuest();
+        CurrentUser.Record.worlds[Globals.EndgamesWorldIndex].packages[0].test = 3;
+        Assert.False(OpenMap(game, Globals.EndgamesWorldIndex).updatedLevels[1].IsUnlocked);
+        CurrentUser.Record.worlds[Globals.EndgamesWorldIndex].packages[0].levels[0] = 1;
+        var won = OpenMap(game, Globals.EndgamesWorldIndex).updatedLevels;
         Assert.True(won[1].IsUnlocked);
         Assert.Single(won[0].stars, star => star.Node.Active && star.Sprite == Quillex.Widgets.GlobalAssets.ActiveStar);
     }
@@ -75,7 +82,8 @@ public sealed class MapTests
     [InlineData(5, WorldType.Kingdom, WorldType.Water)]
     [InlineData(8, WorldType.Space, WorldType.Space)]
     [InlineData(9, WorldType.Kingdom, WorldType.Space)]
-    [InlineData(11, WorldType.Kingdom, WorldType.PlayChess)]
+    [InlineData(10, WorldType.Kingdom, WorldType.Space)]
+    [InlineData(12, WorldType.Water, WorldType.Water)]
     public void A_map_sets_its_world_theme_and_the_demonstration_switch(int world, WorldType before, WorldType after)
     {
         using var game = TestGame.AsGuest();

@@ -30,7 +30,7 @@ public sealed class SettingsTests
             game.Press("guide");
 
             var changes = 0;
-            game.Find<SettingsPanel>().TypeChanged += () => changes++;
+            SettingsPanel.TypeChanged += () => changes++;
             game.Press("pieces 3");
             game.Press("pieces 3");
             Assert.Equal(1, changes);
@@ -54,7 +54,7 @@ public sealed class SettingsTests
         using var game = TestGame.WithPackage(TestGame.Puzzle("k7/8/1K6/8/8/8/8/7R", "Rh8#"));
         game.WaitForTurn();
         SettingsPanel.Current!.SettingsLoad();
-        Assert.False(Play.Flow.Game.AcceptsInput);
+        Assert.False(Quillex.Play.Flow.Game.AcceptsInput);
         game.Press("pieces 4");
         game.Press("close settings");
         Assert.Equal(3, CurrentUser.Record.pieces);

@@ -2,13 +2,23 @@ using Quillex.Widgets;
 
 namespace Quillex.Tests.Widgets;
 
-/// <summary>Puts widgets on the game's canvas, in place of what the screen showed, so that no button of the screen bears a widget's name.</summary>
+/// <summary>Puts widgets on an empty scene of their own, where no screen's buttons share their names.</summary>
 internal static class Stage
 {
+    private const string SceneName = "Stage";
+
+    public static void OnStage(this TestGame game)
+    {
+        if (game.SceneName == SceneName)
+            return;
+
+        game.Host.Loop.Scenes.Register(SceneName, _ => { });
+        game.OpenScene(SceneName);
+    }
+
     public static T Place<T>(this TestGame game, T element) where T : IElement
     {
-        foreach (var shown in Scene.Active.Canvas.Children.Where(child => child.Layer != SortingLayers.Panels))
-            shown.Hide();
+        game.OnStage();
         Scene.Active.Canvas.Add(element.OnLayer(SortingLayers.Panels));
         game.Wait(0.1f);
         return element;

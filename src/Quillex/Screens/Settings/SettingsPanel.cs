@@ -20,8 +20,11 @@ public sealed class SettingsPanel : Component
 
     static SettingsPanel() => Statics.ResetOnStart(() => (isActive, Current, SupportPortal) = (false, null, null));
 
-    /// <summary>Raised after the piece pictures changed, for whatever shows pieces beside the board.</summary>
-    public event Action? TypeChanged;
+    /// <summary>
+    /// Raised after the piece pictures changed, for whatever shows pieces beside the board. It belongs to all panels
+    /// alike, so that a listener need not find the panel of its scene.
+    /// </summary>
+    public static event Action? TypeChanged;
 
     /// <summary>The panel of the scene on screen, for what follows its changes.</summary>
     public static SettingsPanel? Current { get; private set; }

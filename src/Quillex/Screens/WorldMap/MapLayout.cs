@@ -17,9 +17,6 @@ public static class MapLayout
     private static readonly Sprite Open = new("ui/stone-open"), Current = new("ui/stone-current"), Cleared = new("ui/stone-cleared");
     private static readonly Sprite Locked = new("ui/stone-locked"), Bonus = new("ui/stone-bonus"), Stopwatch = new("ui/stopwatch");
 
-    /// <summary>What stands on the map of the games against the computer in place of its stones, once that menu is registered.</summary>
-    public static Func<Map, IElement>? OpponentMenu { get; set; }
-
     public static void Build(Scene scene)
     {
         var manager = new MapsManager();
@@ -48,9 +45,6 @@ public static class MapLayout
     {
         var map = new Map { id = world.Id, isPlayChessMode = index == Globals.PlayChessWorldIndex };
         var node = map.Named($"Map {world.Id}").Fill();
-        if (map.isPlayChessMode && OpponentMenu is { } menu)
-            return node.With(menu(map));
-
         var count = Files.GetNumPackagesInMap(index);
         var width = Math.Max(2 * Edge + (count - 1) * Spacing, 1920);
         var content = new Node("Road").Sized(width, 1080);
