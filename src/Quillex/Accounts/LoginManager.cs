@@ -1,4 +1,5 @@
 using Quillex.Catalogue;
+using Quillex.Foundation.Analytics;
 using Quillex.Progress;
 
 namespace Quillex.Accounts;
@@ -25,12 +26,17 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     public static void LoadDemoVersion(bool isGotoScene)
     {
         AppLogger.Log("[LoginManager]: LoadDemoVersion");
-        GameState.CurrentSave = GetLocalUserSave(DemoUserId) ?? CreateGuest();
-        (GameState.CurrentUserId, GameState.IsGuest) = (DemoUserId, true);
+        var record = GetLocalUserSave(DemoUserId) ?? CreateGuest();
+        var uuid = Preferences.Current.GetString(PrefKeys.Uuid) is { Length: > 0 } remembered ? remembered : Guid.NewGuid().ToString();
+        IncreaseSaveNumWorlds(record);
+        GameState.CurrentSave = record;
+        (GameState.CurrentUserId, GameState.IsGuest, GameState.CurrentUuid, GameState.Type) = (DemoUserId, true, uuid, SaveLoad.UserType.Home);
+        AnalyticsTracker.IdentifyUser(DemoUserId, isStudent: true, isGuest: true, uuid);
         if (!isGotoScene)
             return;
 
         Preferences.Current.Set(PrefKeys.UserID, DemoUserId);
+        Preferences.Current.Set(PrefKeys.Uuid, uuid);
         NavigateToSceneBasedOnUserType();
     }
 
