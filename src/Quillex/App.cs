@@ -7,7 +7,9 @@ using Quillex.Foundation.Services.Network;
 using Quillex.Modes.Scripted;
 using Quillex.Play.Flow;
 using Quillex.Progress;
+using Quillex.Screens.Account;
 using Quillex.Screens.Levels;
+using Quillex.Screens.Login;
 using Quillex.Screens.Splash;
 using Quillex.Widgets;
 using Quillex.Widgets.Display;
@@ -39,7 +41,10 @@ public static class App
         scenes.Register(Scenes.splash, SplashLayout.Build);
         scenes.Register(Scenes.game, GameLayout.Build);
 
-        scenes.Register(Scenes.mobileLogin, _ => { });
+        scenes.Register(Scenes.mobileLogin, LoginLayout.Build);
+        scenes.Register(Scenes.mobileManageAccount, AccountLayout.BuildMobile);
+        scenes.Register(Scenes.webManageAccount, AccountLayout.BuildWeb);
+        scenes.Register(Scenes.accountOptions, AccountLayout.BuildOptions);
 
         scenes.Register(Scenes.courses, _ => { });
         scenes.Register(Scenes.map, _ => { });
