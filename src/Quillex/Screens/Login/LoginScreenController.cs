@@ -52,6 +52,10 @@ public sealed class LoginScreenController : Component
     protected override void OnFirstFrame()
     {
         var sessionExpired = SessionPrefs.Take(ActivateSessionExpiredScreenPref, false);
+        foreach (var panel in (LoginScreenSignupController?[])[signupHomeController, signupTeacherController])
+            panel?.Init(SignUp);
+        loginController.Init(LoginManager.Login);
+
         if (shouldGoToSignup)
         {
             shouldGoToSignup = false;
@@ -73,6 +77,12 @@ public sealed class LoginScreenController : Component
     {
         if (instance == this)
             instance = null;
+    }
+
+    private static async Task<(bool Success, string? Error)> SignUp(string email, string password, int type, string? userName)
+    {
+        var (success, error, _) = await LoginManager.Signup(email, password, type, userName);
+        return (success, error);
     }
 
     private void Open(Component? panel)
