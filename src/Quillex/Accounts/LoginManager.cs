@@ -17,6 +17,9 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     public const string LoadFailedMessage =
         "Login was unsuccessful please check your internet connection or try again with username and password";
 
+    public const string SignInAgainMessage = "Please sign in again.";
+    public const string InUseElsewhereMessage = "This account is in use on another device.";
+
     private const float SchoolSignOutSeconds = 3;
 
     static LoginManager() => Statics.ResetOnStart(() => LoadResponse = null);
@@ -290,7 +293,7 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 
     public static void Logout() => LogoutAsync().Forget();
 
-    /// <summary>The server's own words about a refusal; the transport's only when the server said nothing.</summary>
+    /// <summary>The server's own words about a refusal; where it gave none, what its status says to a parent.</summary>
     public static string ServerText(NetworkResponse response)
     {
         var message = response.ErrorMessage ?? "";
@@ -298,7 +301,13 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         if (lineBreak >= 0 && message[(lineBreak + 1)..].Trim() is { Length: > 0 } body)
             return body;
 
-        return response.StatusCode is 0 or >= 500 || message.Length == 0 ? RestServer.NoInternetConnection : message;
+        return response.StatusCode switch
+        {
+            (long)NetworkStatusCode.Unauthorized => SignInAgainMessage,
+            (long)NetworkStatusCode.Conflict => InUseElsewhereMessage,
+            0 or >= 500 => RestServer.NoInternetConnection,
+            _ => "Unexpected Error",
+        };
     }
 
     protected override void OnCreated()

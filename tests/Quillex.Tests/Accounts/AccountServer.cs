@@ -48,6 +48,14 @@ public sealed partial class AccountServer : IDisposable
 
     public HttpStatusCode Visit(string url) => Block(() => VisitAsync(url));
 
+    /// <summary>Signs the account in on some other device, which replaces the session of every game.</summary>
+    public HttpStatusCode SignInElsewhere(string password = Password) => Block(async () =>
+    {
+        using var form = new FormUrlEncodedContent([KeyValuePair.Create("email", Email), KeyValuePair.Create("password", password)]);
+        using var answer = await _browser.PostAsync(Server.BaseUrl + "api/v1/accounts/login", form);
+        return answer.StatusCode;
+    });
+
     /// <summary>Opens the newest mail's link to this address, as a parent would.</summary>
     public void OpenMailedLink(string address = Email) => Assert.Equal(HttpStatusCode.OK, Visit(Server.LinksMailedTo(address)[^1]));
 
