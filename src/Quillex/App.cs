@@ -1,4 +1,5 @@
 using Quillex.Accounts;
+using Quillex.Accounts.Bridges;
 using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
@@ -67,6 +68,8 @@ public static class App
         new ScreenOrientationController(),
         new TimePlayingCounter(),
         new LoginManager(),
+        new GoogleSignInManager(),
+        new AppleSignInManager(),
         new RestServer()));
 
     private static void StartReporting()

@@ -1,5 +1,5 @@
 using System.Net;
-using System.Text.RegularExpressions;
+using Duende.IdentityModel.OidcClient;
 using Quillex.DevServer;
 using Quillex.Foundation.Config;
 using Quillex.Tools.Driving;
@@ -11,7 +11,7 @@ namespace Quillex.Tests.Accounts;
 /// The development server for one test, the games that talk to it, and a stand-in for the person at the system
 /// browser, who follows the pages that a game opens.
 /// </summary>
-public sealed partial class AccountServer : IDisposable
+public sealed class AccountServer : IDisposable
 {
     public const string Email = "mia.and.noah@example.org", Password = "rook42";
 
@@ -54,6 +54,22 @@ public sealed partial class AccountServer : IDisposable
         using var form = new FormUrlEncodedContent([KeyValuePair.Create("email", Email), KeyValuePair.Create("password", password)]);
         using var answer = await _browser.PostAsync(Server.BaseUrl + "api/v1/accounts/login", form);
         return answer.StatusCode;
+    });
+
+    /// <summary>An id token of the server's sign-in page, as Google or Apple would vouch for an address.</summary>
+    public string IdToken(string email = Email) => Block(async () =>
+    {
+        var client = new OidcClient(new OidcClientOptions
+        {
+            Authority = Server.BaseUrl + "oidc",
+            ClientId = "quillex-tests",
+            Scope = "openid email",
+            RedirectUri = "http://127.0.0.1:9/",
+        });
+        var state = await client.PrepareLoginAsync();
+        using var form = new FormUrlEncodedContent([KeyValuePair.Create("email", email)]);
+        using var answer = await _browser.PostAsync(state.StartUrl, form);
+        return (await client.ProcessResponseAsync(answer.Headers.Location!.AbsoluteUri, state)).IdentityToken;
     });
 
     /// <summary>Opens the newest mail's link to this address, as a parent would.</summary>

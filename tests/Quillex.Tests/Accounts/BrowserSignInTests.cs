@@ -17,6 +17,7 @@ public sealed class BrowserSignInTests : IDisposable
         using var game = new TestGame(_accounts.Options());
         game.Press("Sign in");
         Assert.Null(game.Reachable("Google"));
+        Assert.Null(game.Reachable("Apple"));
         game.Press("School sign-in");
         var page = game.Host.OpenedUrls[^1];
         var answerAddress = new Uri(HttpUtility.ParseQueryString(new Uri(page).Query)["redirect_uri"]!);

@@ -1,5 +1,4 @@
 using Quillex.Accounts;
-using Quillex.Accounts.Bridges;
 using Quillex.Widgets;
 using Quillex.Widgets.Forms;
 
@@ -16,7 +15,6 @@ public static class LoginLayout
     {
         var controller = new LoginScreenController();
         var signUp = SignUpLayout.Build();
-        var bridges = new Node("Bridges").Having(new GoogleSignInManager(), new AppleSignInManager());
 
         controller.welcomeController = new LoginScreenWelcomeController();
         controller.whoAreYouController = new LoginScreenWhoAreYouController(signUp.Modals);
@@ -34,7 +32,7 @@ public static class LoginLayout
             SessionExpired(controller.sessionExpiredController),
             recovery,
             signUp.Modals));
-        scene.World.With(bridges, controller);
+        scene.World.With(controller);
     }
 
     private static Node Welcome(LoginScreenWelcomeController welcome) => welcome.Node.Named("welcome").Fill().With(

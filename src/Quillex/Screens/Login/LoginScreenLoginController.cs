@@ -99,7 +99,13 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
             resetPasswordError.Node.Hide();
         });
 
-    protected override void OnEnabled() => alertContainer.Node.Hide();
+    protected override void OnEnabled()
+    {
+        alertContainer.Node.Hide();
+        AppleSignInManager.Instance?.SignInFailed += alertContainer.ShowError;
+    }
+
+    protected override void OnDisabled() => AppleSignInManager.Instance?.SignInFailed -= alertContainer.ShowError;
 
     // The Android back key is held down for a while; the panel keeps answering it.
     protected override void OnFrame()
@@ -112,6 +118,12 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
 
     private async Task SignInAtSchool()
     {
+        if (!Configuration.HasBackend)
+        {
+            alertContainer.ShowError(LoginManager.NoServerMessage);
+            return;
+        }
+
         if (ageGate is not null)
             await ageGate.ValidateParentalControlForLinksAsync();
 
