@@ -1,17 +1,34 @@
 using Quillex.Accounts;
 using Quillex.Accounts.Bridges;
+using Quillex.Accounts.Watchdogs;
 using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
 using Quillex.Foundation.Services.Network;
+using Quillex.Foundation.Services.Support;
+using Quillex.Modes.Capture;
+using Quillex.Modes.Challenges;
+using Quillex.Modes.Dragon;
+using Quillex.Modes.Drills;
+using Quillex.Modes.Eating;
+using Quillex.Modes.Editor;
+using Quillex.Modes.Memory;
 using Quillex.Modes.Scripted;
+using Quillex.Modes.Targets;
+using Quillex.Modes.Traces;
+using Quillex.Modes.WholeGames;
 using Quillex.Play.Flow;
 using Quillex.Progress;
 using Quillex.Screens.Account;
+using Quillex.Screens.Courses;
 using Quillex.Screens.Levels;
 using Quillex.Screens.Login;
+using Quillex.Screens.Music;
+using Quillex.Screens.Opponents;
+using Quillex.Screens.Settings;
 using Quillex.Screens.Splash;
+using Quillex.Screens.WorldMap;
 using Quillex.Widgets;
 using Quillex.Widgets.Display;
 using Quillex.Widgets.Feedback;
@@ -47,8 +64,8 @@ public static class App
         scenes.Register(Scenes.webManageAccount, AccountLayout.BuildWeb);
         scenes.Register(Scenes.accountOptions, AccountLayout.BuildOptions);
 
-        scenes.Register(Scenes.courses, _ => { });
-        scenes.Register(Scenes.map, _ => { });
+        scenes.Register(Scenes.courses, CoursesLayout.Build);
+        scenes.Register(Scenes.map, PlayChessMenuLayout.OrMap(MapLayout.Build));
     }
 
     private static void RegisterModes()
@@ -60,6 +77,31 @@ public static class App
         GameModes.Register<PuzzleBlitz>();
         GameModes.Register<PuzzleBlitzComputerStart>();
         GameModes.Register<PuzzleBlitzThreat>();
+        GameModes.Register<PlayChess>();
+        GameModes.Register(ModeNames.PlayChessRandom, () => new PlayChess());
+        GameModes.Register<CaptureChess>();
+        GameModes.Register<EatAll>();
+        GameModes.Register<EatAll2>();
+        GameModes.Register<EatAllBonus>();
+        GameModes.Register<EatAllCandy>();
+        GameModes.Register<EatAllSpace>();
+        GameModes.Register<EatAllBalloon>();
+        GameModes.Register<HitAllTargets>();
+        GameModes.Register<HitAllTargetsBonus>();
+        GameModes.Register<CollectPoints>();
+        GameModes.Register<Maze>();
+        GameModes.Register<DarkMaze>();
+        GameModes.Register<DefeatTheDragon>();
+        GameModes.Register<QueenPuzzle>();
+        GameModes.Register<Snake>();
+        GameModes.Register<SpecialAgent>();
+        GameModes.Register<FindTheTraces>();
+        GameModes.Register<MemoryGame>();
+        GameModes.Register<Coordinates>();
+        GameModes.Register<FillUpSpaces>();
+        GameModes.Register<ArrangePieces>();
+        GameModes.Register<ArrangePiecesNoTimer>();
+        GameModes.Register<BoardSetup>();
     }
 
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
@@ -70,7 +112,10 @@ public static class App
         new LoginManager(),
         new GoogleSignInManager(),
         new AppleSignInManager(),
-        new RestServer()));
+        new BackgroundMusic(),
+        new RestServer(),
+        new LoginTimeOut(),
+        new CheckSessionManager(Configuration.Settings.CheckSessionInterval)));
 
     private static void StartReporting()
     {
@@ -81,8 +126,13 @@ public static class App
 
     private static void WireUpwardCalls()
     {
+        Frostline.Universal.Host = new EngineAnswers();
         Globals.UserLanguage = () => GameState.CurrentSave?.GetLanguage() ?? LoginManager.DefaultLanguage();
+
+        SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
         SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
+        SplashScreen.LoadSavedUser = LoginManager.LoadSavedUser;
+        SettingsPanel.SupportPortal = SupportOpener.OpenSupportMenuAsync;
         RestServer.Instance.SetDialog((message, header) => new DialogComponent().OpenDialog(message, header));
     }
 }

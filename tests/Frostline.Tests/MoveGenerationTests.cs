@@ -7,6 +7,9 @@ public class MoveGenerationTests
     [InlineData(Games.Start, 5, 4_865_609)]
     [InlineData(Games.Middlegame, 4, 4_085_603)]
     [InlineData(Games.RookEnding, 5, 674_624)]
+    [InlineData("r3k2r/Pppp1ppp/1b3nbN/nP6/BBP1P3/q4N2/Pp1P2PP/R2Q1RK1 w kq - 0 1", 4, 422_333)]
+    [InlineData("rnbq1k1r/pp1Pbppp/2p5/8/2B5/8/PPP1NnPP/RNBQK2R w KQ - 1 8", 4, 2_103_487)]
+    [InlineData("r4rk1/1pp1qppp/p1np1n2/2b1p1B1/2B1P1b1/P1NP1N2/1PP1QPPP/R4RK1 w - - 0 10", 4, 3_894_594)]
     public void The_move_tree_has_the_known_number_of_leaves(string fen, int depth, long leaves) =>
         Assert.Equal(leaves, Perft.Count(new Position(fen), depth));
 

@@ -50,7 +50,9 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         AppLogger.Log("[LoginManager] Starting user load process...");
         if (!Configuration.HasBackend)
         {
-            OnLoadFail(NoServerMessage);
+            // Not a fault of the moment but how this copy is set up: said once, and the device's copy plays on.
+            AppLogger.LogWarning(NoServerMessage);
+            ContinueOffline(NoServerMessage);
             return null;
         }
 
@@ -70,6 +72,19 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 
         OnLoadFail(response.GetFullErrorMessage());
         return null;
+    }
+
+    /// <summary>
+    /// The start with a stored session: the account is loaded, and the game opens where the child left off. When
+    /// neither the server nor the device has the account, the login scene opens instead of leaving the child on the
+    /// splash screen.
+    /// </summary>
+    public static async Task LoadSavedUser()
+    {
+        if (await Load(true) is not null)
+            NavigateToSceneBasedOnUserType();
+        else if (!Loop.Current.Scenes.IsChanging && Scene.Active.Name == Scenes.splash)
+            GoToLoginPage(false);
     }
 
     public static void OnLoadSuccess(LoadResponseContract response, bool identifyUser)
@@ -102,7 +117,11 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     {
         AppLogger.LogError(message);
         AppLogger.LogError("could not load from server");
+        ContinueOffline(LoadFailedMessage);
+    }
 
+    private static void ContinueOffline(string messageOtherwise)
+    {
         var id = GameState.CurrentUserId;
         if (id is not (null or DemoUserId) && GetLocalUserSave(id) is { } record)
         {
@@ -119,7 +138,7 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         }
         else
         {
-            RestServer.Instance.OpenErrorDialog(LoadFailedMessage, "Error");
+            RestServer.Instance.OpenErrorDialog(messageOtherwise, "Error");
         }
     }
 

@@ -68,9 +68,12 @@ public static partial class Globals
     }
 
     /// <summary>Makes a label show this key, now and after every change of language.</summary>
-    public static Label Localize(this Label label, string key)
+    public static Label Localize(this Label label, string key) => label.Localize(key, fallback: key);
+
+    /// <summary>The same, with the words to show for as long as the key has no translation.</summary>
+    public static Label Localize(this Label label, string key, string fallback)
     {
-        label.Named(TextPrefix + key).Tagged(TextTag).Text = key;
+        label.Named(TextPrefix + key).Tagged(TextTag).Text = fallback;
         LoadText(label, changeEnglishFont: true);
         return label;
     }

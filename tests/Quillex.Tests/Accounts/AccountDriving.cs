@@ -1,7 +1,5 @@
 using Quillex.Foundation;
 using Quillex.Foundation.Utils;
-using Quillex.Accounts;
-using Quillex.Foundation.Services.Network;
 using Quillex.Widgets.Gate;
 
 namespace Quillex.Tests.Accounts;
@@ -9,13 +7,9 @@ namespace Quillex.Tests.Accounts;
 /// <summary>What a parent does with the account screens, written once.</summary>
 internal static class AccountDriving
 {
-    /// <summary>The start of a game with a stored session, as its splash screen makes it: the stored user is loaded.</summary>
-    public static void StartFromStore(this TestGame game)
-    {
-        game.WaitUntil(() => game.SceneName != Scenes.splash, "the splash screen to end");
-        RestServer.Instance.Init();
-        game.Await(LoadStored());
-    }
+    /// <summary>The start of a game with a stored session: its splash screen loads the stored user.</summary>
+    public static void StartFromStore(this TestGame game) =>
+        game.WaitUntil(() => game.SceneName is not (Scenes.splash or ""), "the splash screen to end");
 
     /// <summary>From the welcome panel, by pointer and keyboard.</summary>
     public static void SignIn(this TestGame game, string email = AccountServer.Email, string password = AccountServer.Password,
@@ -57,11 +51,5 @@ internal static class AccountDriving
         var errors = game.TakeErrors();
         foreach (var text in expected)
             Assert.Contains(errors, error => error.Contains(text, StringComparison.Ordinal));
-    }
-
-    private static async Task LoadStored()
-    {
-        if (await LoginManager.Load(true) is not null)
-            LoginManager.NavigateToSceneBasedOnUserType();
     }
 }

@@ -27,6 +27,7 @@ public sealed class OfflineTests : IDisposable
         using (var game = new TestGame(_accounts.Options(device, settings => settings.LocalServerUrl = DeadServer)))
         {
             game.StartFromStore();
+            game.WaitForScene(Scenes.courses);
             game.TakeErrors("could not load from server");
             Assert.Equal((false, 3), (GameState.IsGuest, Stars(world: 0)));
             EarnStars(game, world: 1);
@@ -35,7 +36,7 @@ public sealed class OfflineTests : IDisposable
         using (var game = new TestGame(_accounts.Options(device)))
         {
             game.StartFromStore();
-            game.WaitForScene(Scenes.courses);
+            game.WaitForScene(Scenes.map);
         }
 
         using var elsewhere = new TestGame(_accounts.Options());

@@ -24,8 +24,8 @@ public sealed class SignInTests : IDisposable
         }
 
         using var again = new TestGame(_accounts.Options(device));
-        again.WaitForScene(Scenes.mobileLogin);
-        RestServer.Instance.Init();
+        again.StartFromStore();
+        again.WaitForScene(rememberMe ? Scenes.courses : Scenes.mobileLogin);
         Assert.Equal(rememberMe, RestServer.SessionId is not null);
     }
 

@@ -41,8 +41,8 @@ public partial class GameDriver
     }
 
     /// <summary>Opens the debug world's package of a mode.</summary>
-    public void OpenMode(string modeName) =>
-        OpenLevel(Globals.DebugWorldIndex, Array.FindIndex(Files.Levels[Globals.DebugWorldIndex], package => package[0].mode == modeName));
+    public void OpenMode(string modeName, bool withDemonstration = false) => OpenLevel(
+        Globals.DebugWorldIndex, Array.FindIndex(Files.Levels[Globals.DebugWorldIndex], package => package[0].mode == modeName), withDemonstration);
 
     public void WaitForTurn() => WaitUntil(() => Game.AcceptsInput, "the board to take input");
 

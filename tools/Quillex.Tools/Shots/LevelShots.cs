@@ -1,3 +1,5 @@
+using Quillex.Catalogue;
+using Quillex.Foundation;
 using Quillex.Play.Boards;
 using Quillex.Play.Flow;
 using Quillex.Tools.Driving;
@@ -10,8 +12,8 @@ public sealed class LevelShots : IShotSet
     public void Take(Studio studio)
     {
         using var game = studio.StartAsGuest();
-        game.OpenLevel(0, 0, withDemonstration: true);
-        studio.Shoot(game, "level-demonstration");
+        game.OpenMode("Puzzles", withDemonstration: true);
+        studio.Shoot(game, "level-demonstration", settleSeconds: 2.5f);
 
         game.OpenMode("Puzzles");
         game.WaitForTurn();
@@ -19,7 +21,7 @@ public sealed class LevelShots : IShotSet
         studio.Shoot(game, "level-guide");
         Game.Instance.Mistake();
         game.TapSquare(GameDriver.SquareOf(Game.moveTo.X, Game.moveTo.Y));
-        studio.Shoot(game, "level-solved", settleSeconds: 0.7f);
+        studio.Shoot(game, "level-solved", settleSeconds: 1.6f);
         game.Press("pause");
         studio.Shoot(game, "level-paused");
         game.Press("continue");
@@ -28,6 +30,24 @@ public sealed class LevelShots : IShotSet
 
         ShootPanels(studio, game);
         ShootModes(studio, game);
+        ShootBoardSizes(studio, game);
+    }
+
+    /// <summary>Every size of board, with pieces in its corners and a lit guide, so that a gap or an overlap shows.</summary>
+    private static void ShootBoardSizes(Studio studio, GameDriver game)
+    {
+        for (var size = 3; size < Board.GridSize; size++)
+        {
+            var empty = $"/{size}";
+            var placement = $"k{size - 1}{string.Concat(Enumerable.Repeat(empty, size - 3))}/{size - 1}K/R{size - 1}";
+            game.OpenMode("Puzzles");
+            Files.Levels[GameState.CurrentWorld][GameState.CurrentPackage][0] = new Level { mode = "Puzzles", position = placement, moves = "Ra2" };
+            game.OpenLevel(GameState.CurrentWorld, GameState.CurrentPackage);
+            game.WaitForTurn();
+            game.PointerDown(GameDriver.PointOf("a1"));
+            studio.Shoot(game, $"level-board-{size}x{size}");
+            game.PointerUp(GameDriver.PointOf("a1"));
+        }
     }
 
     private static void ShootPanels(Studio studio, GameDriver game)
@@ -48,7 +68,8 @@ public sealed class LevelShots : IShotSet
 
     private static void ShootModes(Studio studio, GameDriver game)
     {
-        foreach (var mode in GameModes.Names)
+        // A name that only tells a mode how to play, such as the random computer's, has no package of its own.
+        foreach (var mode in GameModes.Names.Where(name => Files.Levels[Globals.DebugWorldIndex].Any(package => package[0].mode == name)))
         {
             game.OpenMode(mode);
             studio.Shoot(game, $"mode-{mode}", settleSeconds: 9);

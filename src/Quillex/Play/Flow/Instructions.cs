@@ -35,10 +35,18 @@ public sealed class Instructions : Singleton<Instructions>
         }
 
         foreach (var label in levelNameObjects)
-            label.Localize($"level{GameState.CurrentWorld}-{GameState.CurrentPackage}");
+            ShowTitle(label);
         Game.Instance.CleanBoard(isImmediate: true);
         Show(true);
         Game.Run(() => PlayForEver(Demonstration!, GameState.CurrentGameModeName));
+    }
+
+    /// <summary>Puts the package's title on a label. Until the title is translated, the level data's own name stands in.</summary>
+    public static Label ShowTitle(Label label)
+    {
+        var (world, package) = (GameState.CurrentWorld, GameState.CurrentPackage);
+        var name = Files.Instance.GetLevelName(world, package);
+        return label.Localize($"level{world}-{package}", name.Length > 0 ? name : $"{package + 1}");
     }
 
     public void OkButton() => Game.Instance.FinishInstructions();

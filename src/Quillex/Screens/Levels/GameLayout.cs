@@ -68,7 +68,7 @@ public static class GameLayout
 
     private static Node LeftColumn(Game game, ParticleManager effects) => Ui.Column(ColumnGap,
         game.title = new Node("Title").OnPlate(112, Files.CurrentWorldConfig.ThumbnailColor)
-            .With(Ui.Title($"level{GameState.CurrentWorld}-{GameState.CurrentPackage}", 28).Fill(14, 10, 14, 16)),
+            .With(Instructions.ShowTitle(Ui.BoldWords("", 28)).Fill(14, 10, 14, 16)),
         game.puzzleDisplay = Ui.Column(ColumnGap, game.puzzleStars = new PuzzleStars(), game.progressBar = new LevelProgressBar()),
         game.testTimer = new TestTimer(),
         game.blitzCounter = new BlitzCounter(),

@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Quillex.Desktop.Sound;
+using Quillex.Desktop.Window;
+using Serilog;
+using static SDL.SDL3;
+using Log = Quillex.Runtime.Hosting.Log;
+
+namespace Quillex.Desktop;
+
+/// <summary>Opens the window and runs the game in it until the window is closed.</summary>
+internal static class DesktopGame
+{
+    private const long LogFileLimit = 4 * 1024 * 1024;
+
+    private static volatile bool s_closeAsked;
+
+    public static int Run(string[] args)
+    {
+        // A polite stop from the system closes the window as its close button would.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        var settings = SettingsReader.Read(AppContext.BaseDirectory, out var failure);
+        if (settings is null)
+            return Fail(failure);
+
+        var dataFolder = SettingsReader.DataFolder(settings);
+        using var folderLock = DataFolderLock.Take(dataFolder);
+        if (folderLock is null)
+            return Fail($"Quillex is already running on {dataFolder}.");
+
+        using var log = new LoggerConfiguration()
+            .WriteTo.File(Path.Combine(dataFolder, "logs", "quillex-.log"), rollingInterval: RollingInterval.Day,
+                fileSizeLimitBytes: LogFileLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 5,
+                outputTemplate: "{Timestamp:HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}")
+            .CreateLogger();
+
+        SDL_SetHint(SDL_HINT_APP_NAME, "Quillex");
+        if (!SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO))
+            return Fail($"Quillex needs a display to open its window, and found none ({SDL_GetError()}).");
+
+        try
+        {
+            var size = args.Contains("--small") ? (1024, 576) : (1280, 720);
+            using var window = GameWindow.Open("Quillex", size.Item1, size.Item2, out failure);
+            if (window is null)
+                return Fail($"Quillex could not open its window: {failure}");
+
+            using var speaker = SpeakerAudio.TryOpen();
+            var host = new DesktopHost(Path.Combine(AppContext.BaseDirectory, "content"), dataFolder,
+                (IAudioDevice?)speaker ?? new Silence(), log);
+            host.Services.Provide<IBrowser>(new DesktopBrowser());
+            host.Services.Provide<ITextInput>(window);
+            host.Write(LogLevel.Info, $"[Desktop] Drawing {(window.DrawsOnGpu ? "through OpenGL" : "in software")}, sound {(speaker is null ? "off: no audio device" : "on")}.");
+
+            using var loop = new Loop(host);
+            Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
+            window.SetIcon(new Sprite("ui/app-icon"));
+            App.Start(settings);
+            RunFrames(loop, window, speaker);
+            return 0;
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    private static void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        s_closeAsked = true;
+    }
+
+    private static void RunFrames(Loop loop, GameWindow window, SpeakerAudio? speaker)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed;
+        while (!window.CloseRequested && !s_closeAsked)
+        {
+            window.PumpEvents(loop);
+            var now = clock.Elapsed;
+            var seconds = (float)(now - last).TotalSeconds;
+            last = now;
+
+            Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
+            Log.Guard(loop, running => running.Step(seconds));
+            speaker?.Pump();
+            if (!window.IsMinimized)
+                Log.Guard(loop, running => window.Present(running));
+
+            WaitForNextFrame(clock, now, loop.TargetFrameRate, window);
+        }
+    }
+
+    /// <summary>Vertical sync paces a window on OpenGL; otherwise, and while minimised, the loop sleeps off the rest.</summary>
+    private static void WaitForNextFrame(Stopwatch clock, TimeSpan frameStart, int frameRate, GameWindow window)
+    {
+        if (window.DrawsOnGpu && !window.IsMinimized)
+            return;
+
+        var frame = TimeSpan.FromSeconds(1.0 / Math.Max(frameRate, 1));
+        var rest = frameStart + frame - clock.Elapsed;
+        if (rest > TimeSpan.Zero)
+            SDL_DelayNS((ulong)rest.Ticks * 100);
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+}

@@ -1,0 +1,3 @@
+using Quillex.Desktop;
+
+return DesktopGame.Run(args);

@@ -1,0 +1,36 @@
+using Microsoft.Extensions.Configuration;
+using Quillex.Foundation.Config;
+
+namespace Quillex.Desktop;
+
+/// <summary>Reads the settings from appsettings.json beside the program, then from QUILLEX_ environment variables.</summary>
+internal static class SettingsReader
+{
+    /// <summary>Null, with the reason, when the file is there but cannot be read.</summary>
+    public static AppSettings? Read(string folder, out string failure)
+    {
+        failure = "";
+        try
+        {
+            var settings = new AppSettings();
+            new ConfigurationBuilder()
+                .SetBasePath(folder)
+                .AddJsonFile("appsettings.json", optional: true)
+                .AddEnvironmentVariables("QUILLEX_")
+                .Build()
+                .Bind(settings);
+            return settings;
+        }
+        catch (Exception exception) when (exception is InvalidDataException or FormatException or InvalidOperationException or IOException)
+        {
+            failure = $"The settings in {Path.Combine(folder, "appsettings.json")} cannot be read: {exception.Message}";
+            return null;
+        }
+    }
+
+    /// <summary>The user's data folder unless the settings name another.</summary>
+    public static string DataFolder(AppSettings settings) => settings.DataDir.Length > 0
+        ? Path.GetFullPath(settings.DataDir)
+        : Path.Combine(System.Environment.GetFolderPath(System.Environment.SpecialFolder.LocalApplicationData,
+            System.Environment.SpecialFolderOption.Create), "Quillex");
+}

@@ -1,0 +1,232 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillex.Desktop.Window;
+
+/// <summary>
+/// The game's one window. It draws through OpenGL when the system has it and in software otherwise, turns the
+/// system's events into the loop's input, and takes typed text for the field that asks for it.
+/// </summary>
+internal sealed unsafe class GameWindow : ITextInput, IDisposable
+{
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _glContext;
+    private readonly GpuCanvas? _gpu;
+    private Surface? _software;
+    private (int Width, int Height) _softwareSize;
+
+    private GameWindow(SDL_Window* window, SDL_GLContextState* glContext, GpuCanvas? gpu)
+    {
+        _window = window;
+        _glContext = glContext;
+        _gpu = gpu;
+    }
+
+    public bool IsMinimized { get; private set; }
+
+    public bool CloseRequested { get; private set; }
+
+    public bool DrawsOnGpu => _gpu is not null;
+
+    /// <summary>The size of the drawing in real pixels, which a high-density screen makes larger than the window's.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>Null, with the reason, when no window can be opened.</summary>
+    public static GameWindow? Open(string title, int width, int height, out string failure)
+    {
+        failure = "";
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+
+        var window = System.Environment.GetEnvironmentVariable("QUILLEX_SOFTWARE") == "1"
+            ? null
+            : SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && TryOpenGl(window) is var (context, gpu))
+            return new GameWindow(window, (SDL_GLContextState*)context, gpu);
+
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        window = SDL_CreateWindow(title, width, height, flags);
+        if (window is null)
+        {
+            failure = SDL_GetError() ?? "unknown reason";
+            return null;
+        }
+
+        return new GameWindow(window, null, null);
+    }
+
+    /// <summary>Shows this picture in the title bar and the task bar.</summary>
+    public void SetIcon(Sprite picture)
+    {
+        const int Size = 128;
+        if (picture.ToPixels(Size) is not { } pixels)
+            return;
+
+        fixed (byte* start = pixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)start, Size * 4);
+            if (icon is null)
+                return;
+
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    /// <summary>Hands what the user did since the last frame to the loop.</summary>
+    public void PumpEvents(Loop loop)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            Handle(loop, e);
+    }
+
+    /// <summary>Draws the frame and shows it.</summary>
+    public void Present(Loop loop)
+    {
+        var (width, height) = PixelSize;
+        if (_gpu is not null)
+        {
+            loop.Draw(_gpu.SurfaceFor(width, height));
+            SDL_GL_SwapWindow(_window);
+            return;
+        }
+
+        var windowSurface = SDL_GetWindowSurface(_window);
+        if (windowSurface is null)
+            return;
+
+        if (_software is null || _softwareSize != (windowSurface->w, windowSurface->h))
+        {
+            _software?.Dispose();
+            _softwareSize = (windowSurface->w, windowSurface->h);
+            _software = Surface.OverPixels(windowSurface->pixels, windowSurface->w, windowSurface->h, windowSurface->pitch);
+        }
+
+        SDL_LockSurface(windowSurface);
+        loop.Draw(_software);
+        SDL_UnlockSurface(windowSurface);
+        SDL_UpdateWindowSurface(_window);
+    }
+
+    void ITextInput.Begin(Box pixelArea)
+    {
+        var density = Density;
+        var area = new SDL_Rect
+        {
+            x = (int)(pixelArea.Min.X / density),
+            y = (int)(pixelArea.Min.Y / density),
+            w = (int)(pixelArea.Width / density),
+            h = (int)(pixelArea.Height / density),
+        };
+        SDL_SetTextInputArea(_window, &area, 0);
+        SDL_StartTextInput(_window);
+    }
+
+    void ITextInput.End() => SDL_StopTextInput(_window);
+
+    public void Dispose()
+    {
+        _software?.Dispose();
+        _gpu?.Dispose();
+        if (_glContext is not null)
+            SDL_GL_DestroyContext(_glContext);
+        SDL_DestroyWindow(_window);
+    }
+
+    private float Density
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return width > 0 ? PixelSize.Width / (float)width : 1;
+        }
+    }
+
+    private static (nint, GpuCanvas)? TryOpenGl(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null || !SDL_GL_MakeCurrent(window, context))
+            return null;
+
+        SDL_GL_SetSwapInterval(1);
+        var gpu = GpuCanvas.TryCreate(name => SDL_GL_GetProcAddress(name));
+        if (gpu is not null)
+            return ((nint)context, gpu);
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    private void Handle(Loop loop, SDL_Event e)
+    {
+        var density = Density;
+        switch ((SDL_EventType)e.type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                CloseRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                loop.Input.MovePointer(new Vector2(e.motion.x, e.motion.y) * density);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+                loop.Input.PressPointer(new Vector2(e.button.x, e.button.y) * density);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                loop.Input.ReleasePointer(new Vector2(e.button.x, e.button.y) * density);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                loop.Input.TurnWheel(new Vector2(e.wheel.x, e.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                loop.Input.LosePointer();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.Of(e.key.key) is { } key:
+                loop.Input.PressKey(Keys.Stroke(key, e.key.mod, e.key.repeat));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when Keys.Of(e.key.key) is { } key:
+                loop.Input.ReleaseKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                loop.Input.TypeText(Utf8(e.text.text));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                loop.Input.Compose(Utf8(e.edit.text));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                loop.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                loop.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                IsMinimized = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                IsMinimized = false;
+                break;
+        }
+    }
+
+    private static string Utf8(byte* text) => text is null ? "" : Marshal.PtrToStringUTF8((nint)text) ?? "";
+}

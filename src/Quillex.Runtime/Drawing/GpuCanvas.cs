@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Quillex.Runtime.Drawing;
+
+/// <summary>
+/// Draws through a window's OpenGL context. The host makes the context current and swaps the buffers;
+/// this keeps the drawing context and a surface over the window's framebuffer at its current size.
+/// </summary>
+public sealed class GpuCanvas : IDisposable
+{
+    private readonly GRGlInterface _interface;
+    private readonly GRContext _context;
+    private GRBackendRenderTarget? _target;
+    private Surface? _surface;
+    private (int Width, int Height) _size;
+
+    private GpuCanvas(GRGlInterface glInterface, GRContext context) => (_interface, _context) = (glInterface, context);
+
+    /// <summary>Null when the system's OpenGL cannot carry the drawing; the host then draws in software.</summary>
+    /// <param name="lookUp">Finds an OpenGL function by name, or answers 0.</param>
+    public static GpuCanvas? TryCreate(Func<string, nint> lookUp)
+    {
+        // Asking for EGL's functions on a desktop context confuses the interface's choice of flavour.
+        var glInterface = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : lookUp(name));
+        if (glInterface is null || !glInterface.Validate())
+        {
+            glInterface?.Dispose();
+            return null;
+        }
+
+        var context = GRContext.CreateGl(glInterface);
+        if (context is null)
+        {
+            glInterface.Dispose();
+            return null;
+        }
+
+        return new GpuCanvas(glInterface, context);
+    }
+
+    /// <summary>The surface for this frame, remade when the framebuffer's size has changed.</summary>
+    public Surface SurfaceFor(int width, int height)
+    {
+        if (_surface is not null && _size == (width, height))
+            return _surface;
+
+        ReleaseSurface();
+        _size = (width, height);
+        _target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+        _surface = new Surface(SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        return _surface;
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        _context.Dispose();
+        _interface.Dispose();
+    }
+
+    private void ReleaseSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        (_surface, _target) = (null, null);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Quillex.Desktop.Tests;
+
+/// <summary>The built game, started in its real window with a data folder of its own.</summary>
+public sealed class WindowedGame : IDisposable
+{
+    private readonly Process _process;
+    private readonly StringBuilder _errors = new();
+
+    public WindowedGame(string? display, string dataFolder)
+    {
+        var start = new ProcessStartInfo("dotnet", [Program]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["QUILLEX_DataDir"] = dataFolder;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        if (display is null)
+            start.Environment.Remove("DISPLAY");
+        else
+            start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        _process = Process.Start(start)!;
+        _process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { Length: > 0 } text && !text.StartsWith("error: XDG_RUNTIME_DIR", StringComparison.Ordinal))
+                lock (_errors)
+                    _errors.AppendLine(text);
+        };
+        _process.BeginErrorReadLine();
+        _process.BeginOutputReadLine();
+    }
+
+    public static string Program
+    {
+        get
+        {
+            var configuration = Path.GetFileName(Path.GetDirectoryName(Path.GetDirectoryName(AppContext.BaseDirectory.TrimEnd('/'))))!;
+            var root = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!File.Exists(Path.Combine(root.FullName, "Quillex.slnx")))
+                root = root.Parent!;
+            return Directory.GetFiles(Path.Combine(root.FullName, "src", "Quillex.Desktop", "bin", configuration), "Quillex.Desktop.dll",
+                SearchOption.AllDirectories).Single();
+        }
+    }
+
+    public bool HasExited => _process.HasExited;
+
+    public string Errors
+    {
+        get
+        {
+            lock (_errors)
+                return _errors.ToString().Trim();
+        }
+    }
+
+    public int WaitForExit(double seconds = 20)
+    {
+        if (!_process.WaitForExit(TimeSpan.FromSeconds(seconds)))
+            throw new TimeoutException("The game did not end.");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    /// <summary>Asks the game to close, as the system does when the user logs out.</summary>
+    public int Close()
+    {
+        Process.Start("kill", ["-TERM", $"{_process.Id}"])!.WaitForExit();
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+            _process.Kill(entireProcessTree: true);
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,119 @@
+using Quillex.Catalogue;
+using Quillex.Modes.Eating;
+using Quillex.Play.Boards;
+using Quillex.Play.Flow;
+using Quillex.Play.Hud;
+using static Quillex.Tests.TestGame;
+
+namespace Quillex.Tests.Modes;
+
+public sealed class EatingTests
+{
+    [Fact]
+    public void Eat_all_is_solved_only_once_the_treats_are_eaten_too()
+    {
+        using var game = WithPackage(Stage("EatAll", "s2m/4/4/R3"));
+        game.Play("a1d1 d1d4");
+        Assert.Equal((1, 1), (EatAll.monstersEated, EatAll.numMonsters));
+        Assert.False(game.Shows("Well Done!"));
+
+        game.Play("d4a4");
+        game.WaitUntil(() => game.Shows("Well Done!"));
+        Assert.Equal(3, game.SavedPackage.levels[0]);
+        Assert.Contains("hits/squish", game.SoundsPlayed);
+    }
+
+    [Fact]
+    public void A_hopper_steps_to_its_only_free_cell()
+    {
+        using var game = WithPackage(Stage("EatAll", "h1X/XX1/2Q"));
+        game.Play("c1c2");
+        game.AssertBoard("1&*/**Q/3");
+        game.Play("c2b3");
+        game.WaitUntil(() => game.Shows("Well Done!"));
+    }
+
+    [Fact]
+    public void The_time_trial_counts_each_solved_position_from_nought_and_ten_make_the_full_result()
+    {
+        using var game = WithPackage([.. Enumerable.Repeat(Stage("EatAll2", "m2/3/R2"), 10)]);
+        Assert.Equal(0, Game.numStars);
+        for (var solved = 1; solved <= 10; solved++)
+        {
+            game.Play("a1a3");
+            Assert.Equal(solved, Game.numStars);
+        }
+
+        game.WaitUntil(() => game.Shows(Globals.Translate("time trial finished great")));
+        Assert.Equal(10, game.SavedPackage.test);
+    }
+
+    [Fact]
+    public void A_buzzer_of_the_time_trial_breeds_on_every_move_into_its_first_free_neighbour()
+    {
+        using var game = WithPackage([Stage("EatAll2", "gX1/3/XXR"), .. Enumerable.Repeat(Stage("EatAll2", "m2/3/R2"), 9)]);
+        game.Play("c1c3");
+        game.AssertBoard("&*R/&2/**1");
+        game.Play("c3c2");
+        game.AssertBoard("&*1/&&R/**1");
+        Assert.Equal(3, EatAll2.numMonsters);
+    }
+
+    [Fact]
+    public void A_bonus_run_takes_its_positions_in_turn_and_scores_them_when_the_time_is_up()
+    {
+        using var game = WithPackage(Stage("EatAllBonus", "s2/3/R2") with { time = 20 }, Stage("EatAllBonus", "3/s2/R2"));
+        game.Play("a1a3");
+        game.Play("a1a2");
+        game.Play("a1a3");
+        Assert.Equal(3, game.Find<BlitzStars>().StarCount);
+
+        game.WaitUntil(() => ShowsScore("3"), seconds: 25);
+        Assert.Equal(3, game.SavedPackage.test);
+        Assert.Contains("effects/win-test", game.SoundsPlayed);
+    }
+
+    [Fact]
+    public void A_sliding_monster_that_catches_the_piece_sets_the_sweets_up_again_and_takes_back_their_stars()
+    {
+        using var game = WithPackage(Stage("EatAllCandy", "z3/y3/4/R2y") with { time = 60 });
+        game.Play("a1d1");
+        var stars = game.Find<BlitzStars>();
+        Assert.Equal(1, stars.StarCount);
+
+        game.Play("d1d4");
+        game.WaitUntil(() => game.SoundsPlayed.Contains("effects/player-eaten"));
+        game.WaitForTurn();
+        game.AssertBoard("4/*3/4/R2*");
+        Assert.Equal(0, stars.StarCount);
+
+        game.Play("a1d1 d1d3 d3a3");
+        Assert.Equal(2, stars.StarCount);
+    }
+
+    [Fact]
+    public void A_space_monster_that_drifts_further_on_in_the_scan_drifts_again_and_each_one_eaten_is_pictured()
+    {
+        using var game = WithPackage(Stage("EatAllSpace", "i1X/XX1/2Q") with { time = 30 });
+        game.Play("c1c2");
+        game.AssertBoard("&1*/**Q/3");
+        game.Play("c2b3 b3a3");
+        var star = Assert.Single(game.Find<BlitzStars>().Node.GetAll<Picture>(), picture => picture.Sprite?.Name == "monsters/alien");
+
+        game.WaitUntil(() => ShowsScore("1"), seconds: 35);
+        Assert.Equal(1, game.SavedPackage.test);
+    }
+
+    [Fact]
+    public void A_balloon_pops_on_touching_the_piece_and_the_next_position_follows_once_the_piece_stands()
+    {
+        using var game = WithPackage(Stage("EatAllBalloon", "1u1/3/Q2") with { time = 30 });
+        game.Play("a1b1");
+        game.WaitUntil(() => game.SoundsPlayed.Contains("hits/pop"));
+        Assert.Equal(1, game.Find<BlitzStars>().StarCount);
+        game.WaitUntil(() => Board.movingObjects.Count == 1, "the next balloon");
+        game.AssertBoard("3/3/Q2");
+    }
+
+    private static bool ShowsScore(string score) => GameButtons.Instance.blitzFinishedPanel is { Node.IsShown: true } panel && panel.numberText.Text == score;
+}
