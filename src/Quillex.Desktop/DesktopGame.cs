@@ -55,6 +55,7 @@ internal static class DesktopGame
 
             using var loop = new Loop(host);
             Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
+            window.SetIcon(new Sprite("ui/app-icon"));
             App.Start(settings);
             RunFrames(loop, window, speaker);
             return 0;

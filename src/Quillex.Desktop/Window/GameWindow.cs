@@ -72,6 +72,24 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
         return new GameWindow(window, null, null);
     }
 
+    /// <summary>Shows this picture in the title bar and the task bar.</summary>
+    public void SetIcon(Sprite picture)
+    {
+        const int Size = 128;
+        if (picture.ToPixels(Size) is not { } pixels)
+            return;
+
+        fixed (byte* start = pixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)start, Size * 4);
+            if (icon is null)
+                return;
+
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
     /// <summary>Hands what the user did since the last frame to the loop.</summary>
     public void PumpEvents(Loop loop)
     {

@@ -14,6 +14,9 @@ public sealed record Sprite
 
     public string Name { get; }
 
+    /// <summary>The picture drawn into a square of this many pixels, as blue, green, red and alpha bytes.</summary>
+    public byte[]? ToPixels(int size) => SpriteCache.PixelsOf(this, size);
+
     internal IEnumerable<string> Files => Name.Split('+').Select(layer => Content.PathOf($"art/{layer}.svg"));
 
     /// <summary>Reports a missing file when the picture is asked for, which a run that never draws would not notice.</summary>

@@ -26,6 +26,22 @@ internal static class SpriteCache
 
     public static void Clear() => Drop(0);
 
+    /// <summary>A square picture as blue, green, red and alpha bytes, unmultiplied, for a window's icon.</summary>
+    internal static byte[]? PixelsOf(Sprite sprite, int size)
+    {
+        if (DrawingOf(sprite) is not { } drawing)
+            return null;
+
+        using var image = Rasterise(drawing, new SKSizeI(size, size), cropped: false);
+        var pixels = new byte[size * size * 4];
+        var info = new SKImageInfo(size, size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        unsafe
+        {
+            fixed (byte* start = pixels)
+                return image.ReadPixels(info, (nint)start, size * 4, 0, 0) ? pixels : null;
+        }
+    }
+
     /// <summary>Backdrops belong to one scene; icons and pieces are small and come again.</summary>
     public static void DropLargeImages() => Drop(LargeImagePixels);
 

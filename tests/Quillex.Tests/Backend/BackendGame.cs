@@ -1,6 +1,8 @@
 using Quillex.DevServer;
+using Quillex.Foundation;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Utils;
+using Quillex.Progress;
 using Quillex.Tools.Driving;
 
 namespace Quillex.Tests.Backend;
@@ -11,7 +13,8 @@ internal static class BackendGame
     public const string Email = "parent@example.com";
     public const string Password = "Rook takes 7!";
 
-    public static DevBackend StartDevServer() => DevBackend.Start(DevBackendOptions.Throwaway);
+    public static DevBackend StartDevServer(TextWriter? requests = null) =>
+        DevBackend.Start(DevBackendOptions.Throwaway with { Log = requests ?? TextWriter.Null });
 
     public static TestGame On(
         string baseUrl, string? dataFolder = null, Action<HeadlessHost>? prepare = null, Action<AppSettings>? settings = null)
@@ -25,6 +28,9 @@ internal static class BackendGame
             Prepare = prepare,
         });
         game.WaitUntil(() => game.SceneName != Scenes.splash, "the splash screen to end");
+
+        // The screens behind the login scene show a child's record.
+        GameState.CurrentSave ??= new User("Mia");
         return game;
     }
 }

@@ -19,7 +19,7 @@ public sealed class WatchdogTests
 
         game.Wait(LoginTimeOut.CheckInterval + 1);
         game.Wait(LoginTimeOut.CheckInterval);
-        game.Tap(Vector2.Zero);
+        game.Tap(Pointer.Nowhere);
         game.Wait(LoginTimeOut.CheckInterval);
         game.Host.Loop.SetFocus(false);
         game.Host.Loop.SetFocus(true);
@@ -30,7 +30,7 @@ public sealed class WatchdogTests
             new[] { "True", "False", "True", "False" }.Select(active => $"userId=user-7&isUserActive={active}&space=true"),
             checks.Select(request => request.Body));
         Assert.All(checks, request => Assert.Null(request.Header(AppNetworkUtils.XSessionParamName)));
-        Assert.Equal(Scenes.courses, game.SceneName);
+        Assert.Equal(Playing, game.SceneName);
 
         game.OpenScene(Scenes.mobileLogin);
         game.Host.Loop.SetFocus(true);
@@ -54,7 +54,7 @@ public sealed class WatchdogTests
         game.Wait(0.1f);
 
         Assert.Single(server.RequestsTo(CheckPath));
-        Assert.Equal(isSentAway ? Scenes.mobileLogin : Scenes.courses, game.SceneName);
+        Assert.Equal(isSentAway ? Scenes.mobileLogin : Playing, game.SceneName);
         Assert.Equal(isReadable, LoginTimeOut.LastInternetConnection > 1);
     }
 
@@ -68,7 +68,7 @@ public sealed class WatchdogTests
         game.WaitUntil(() => Clock.Now >= lastAnswer + LoginTimeOut.LongestSilence - 1, seconds: LoginTimeOut.LongestSilence);
         game.Host.Loop.SetFocus(true);
         game.Wait(0.1f);
-        Assert.Equal(Scenes.courses, game.SceneName);
+        Assert.Equal(Playing, game.SceneName);
 
         game.Wait(2);
         game.Host.Loop.SetFocus(true);
@@ -111,10 +111,12 @@ public sealed class WatchdogTests
         game.Wait(10.5f);
 
         Assert.Equal(Scenes.mobileLogin, game.SceneName);
-        Assert.True(SessionPrefs.Get(LoginManager.SessionExpiredKey, false));
+        game.WaitUntil(() => game.Reachable("Play here") is not null, "the session-expired panel");
         Assert.Equal("session-7", RestServer.SessionId);
         Assert.Contains(SessionPolicy.LoggedInElsewhere, game.TakeErrors());
     }
+
+    private const string Playing = "Playing";
 
     private const string SessionPath = "/api/v1/accounts/checkSession";
 
@@ -122,7 +124,10 @@ public sealed class WatchdogTests
     {
         var game = BackendGame.On(baseUrl, settings: settings => settings.CheckSessionInterval = checkSessionInterval);
         (GameState.CurrentSave, GameState.CurrentUserId, RestServer.SessionId) = (new User("Mia"), "user-7", "session-7");
-        game.OpenScene(Scenes.courses);
+
+        // An empty scene of the signed-in game, so that the hours of play time pass quickly.
+        game.Host.Loop.Scenes.Register(Playing, _ => { });
+        game.OpenScene(Playing);
         return game;
     }
 }

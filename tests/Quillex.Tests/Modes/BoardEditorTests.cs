@@ -75,8 +75,7 @@ public sealed class BoardEditorTests
     public void The_trays_show_the_chosen_piece_set_at_once()
     {
         using var game = Editor();
-        CurrentUser.Record.pieces = (int)PieceType.CartoonComplex;
-        PieceTrayUI.OnTypeChanged();
+        SettingsInLevel.ChoosePieceSet(game, PieceType.CartoonComplex);
 
         var entry = game.Reachable("tray Black Knight")!;
         Assert.Contains(Sprites.GetPiece(Sides.Black, Kinds.Knight, PieceType.CartoonComplex), entry.Descendants().Select(node => node.Get<Picture>()?.Sprite));

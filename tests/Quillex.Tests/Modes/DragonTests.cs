@@ -66,6 +66,24 @@ public sealed class DragonTests
     }
 
     [Fact]
+    public void The_flight_stands_still_under_the_pause_menu_and_a_replay_starts_the_chase_afresh()
+    {
+        using var game = TestGame.WithPackage(TestGame.Stage(Mode, "D3/4/4/3R"), TestGame.Stage(Mode, "4/4/4/D2R"));
+        game.Drag("d1", "d4");
+        var dragon = Board.All<Monster>()[0];
+        game.WaitUntil(() => dragon.Node.Scale.X > 1.5f, seconds: 2);
+        game.Press("pause");
+        var held = dragon.Node.Position;
+        game.Wait(3);
+        Assert.Equal(held, dragon.Node.Position);
+
+        game.Press("replay");
+        game.WaitForTurn();
+        game.AssertBoard("&3/4/4/3R");
+        Assert.Single(Board.Instance.Node.GetAll<Monster>(), standing => !standing.IsBeingRemoved);
+    }
+
+    [Fact]
     public void Only_a_queen_may_be_chosen_on_promotion()
     {
         using var game = TestGame.WithPackage(TestGame.Stage(Mode, "D3/2P1/4/4"));

@@ -92,8 +92,7 @@ public sealed class MemoryGameTests
         Turn(game, Card(Kinds.Rook));
         var coin = Value(5).Node.Descendants().Select(node => node.Get<Picture>()?.Sprite).ToList();
 
-        CurrentUser.Record.pieces = (int)PieceType.ClassicComplex;
-        CellObject.ChangeSprites();
+        SettingsInLevel.ChoosePieceSet(game, PieceType.ClassicComplex);
 
         var shown = Sprites.GetPiece(Sides.White, Kinds.Rook, PieceType.ClassicComplex);
         Assert.Contains(shown, Pictures(Card(Kinds.Rook)));

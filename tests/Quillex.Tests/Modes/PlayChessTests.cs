@@ -1,8 +1,10 @@
 using Frostline;
 using Quillex.Catalogue;
+using Quillex.Foundation.Utils;
 using Quillex.Modes.WholeGames;
 using Quillex.Play.Flow;
 using Quillex.Play.Hud;
+using Quillex.Screens.Opponents;
 using Quillex.Tools.Driving;
 
 namespace Quillex.Tests.Modes;
@@ -30,7 +32,7 @@ public sealed class PlayChessTests
             else if (controller.redoButton.Interactable && choice < 0.35)
                 game.Tap(controller.redoButton);
             else
-                Play(game, PlayChess.LegalMoves[random.Next(PlayChess.LegalMoves.Count)]);
+                PlayAndLookBeforeTheReply(game, PlayChess.LegalMoves[random.Next(PlayChess.LegalMoves.Count)]);
 
             Settle(game);
             Assert.Equal(Universal.GetPosition().Split(' ')[0], game.Placement);
@@ -81,6 +83,12 @@ public sealed class PlayChessTests
         Assert.Equal(stars, game.SavedPackage.levels[0]);
         Assert.Equal((false, false), Buttons(PlayChessUIController.Current!));
         game.WaitUntil(() => !PieceAndMonster.Instance.Node.IsShown, "the opponent to leave");
+        if (stars < Globals.MaxLevelStars)
+            return;
+
+        game.Press("next");
+        game.WaitForScene(Scenes.map);
+        Assert.False(game.Find<PlayChessMenu>().IsLocked(1));
     }
 
     [Fact]
@@ -104,6 +112,22 @@ public sealed class PlayChessTests
         return game;
     }
 
+    /// <summary>While the computer's answer waits to be shown, the board shows the position after the child's move.</summary>
+    static void PlayAndLookBeforeTheReply(TestGame game, string move)
+    {
+        var played = PlayChess.Moves.Count + 1;
+        Play(game, move);
+        game.WaitUntil(() => PlayChess.Moves.Count > played || PlayChess.State != GameResult.None);
+        if (PlayChess.State != GameResult.None)
+            return;
+
+        game.WaitUntil(() => game.IsBoardAtRest);
+        var position = new Position(Start);
+        foreach (var text in PlayChess.Moves.Take(played))
+            position.Make(Move.Create(position, text));
+        Assert.Equal(position.GetFEN().Split(' ')[0], game.Placement);
+    }
+
     /// <summary>Drags a piece as the move's text says, and answers the promotion choice by its letter.</summary>
     static void Play(TestGame game, string move)
     {
@@ -112,9 +136,15 @@ public sealed class PlayChessTests
             game.Press(Quillex.Play.Objects.Piece.GetPieceFromChar(move[4]));
     }
 
-    /// <summary>Until the computer has answered, the pieces have landed and the board takes input, or the game is over.</summary>
-    static void Settle(TestGame game) => game.WaitUntil(() =>
-        game.IsBoardAtRest && (PlayChess.State != GameResult.None || (Game.AcceptsInput && PlayChess.CanStepTimeline)));
+    /// <summary>
+    /// Until the computer has answered, the pieces have landed and the board takes input, or the game is over;
+    /// then one frame more, in which the buttons catch up.
+    /// </summary>
+    static void Settle(TestGame game)
+    {
+        game.WaitUntil(() => game.IsBoardAtRest && (PlayChess.State != GameResult.None || (Game.AcceptsInput && PlayChess.CanStepTimeline)));
+        game.Host.Step();
+    }
 
     static (bool, bool) Buttons(PlayChessUIController controller) =>
         (controller.undoButton.Interactable, controller.redoButton.Interactable);

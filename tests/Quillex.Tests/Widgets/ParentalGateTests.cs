@@ -74,6 +74,7 @@ public sealed class ParentalGateTests
     {
         const string First = "<link=\"https://a.test/\">mmm</link> ", Second = "<link=\"https://b.test/\">mmm</link>";
         using var game = TestGame.AsGuest(new() { Platform = platform });
+        game.OnStage();
         var (words, gate) = (Ui.Words(First + Second).Sized(600, 100), Scene.Active.Canvas.Add(ParentalGateLayout.ForLinks()));
         game.Place(words.Having(new HyperlinkOpener(words, "red", gate)));
         game.PointerMove(Stage.Point(60));

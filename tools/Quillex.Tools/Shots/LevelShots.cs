@@ -12,7 +12,7 @@ public sealed class LevelShots : IShotSet
     public void Take(Studio studio)
     {
         using var game = studio.StartAsGuest();
-        game.OpenLevel(0, 0, withDemonstration: true);
+        game.OpenMode("Puzzles", withDemonstration: true);
         studio.Shoot(game, "level-demonstration", settleSeconds: 2.5f);
 
         game.OpenMode("Puzzles");
@@ -31,16 +31,6 @@ public sealed class LevelShots : IShotSet
         ShootPanels(studio, game);
         ShootModes(studio, game);
         ShootBoardSizes(studio, game);
-        ShootLongTitles(studio, game);
-    }
-
-    /// <summary>The longest titles, in the level's corner and over the demonstration.</summary>
-    private static void ShootLongTitles(Studio studio, GameDriver game)
-    {
-        game.OpenLevel(7, 4, withDemonstration: true);
-        studio.Shoot(game, "level-long-title-demonstration");
-        game.Press("start");
-        studio.Shoot(game, "level-long-title");
     }
 
     /// <summary>Every size of board, with pieces in its corners and a lit guide, so that a gap or an overlap shows.</summary>
@@ -78,7 +68,7 @@ public sealed class LevelShots : IShotSet
 
     private static void ShootModes(Studio studio, GameDriver game)
     {
-        // A name such as that of the random games against the computer has no package of its own.
+        // A name that only tells a mode how to play, such as the random computer's, has no package of its own.
         foreach (var mode in GameModes.Names.Where(name => Files.Levels[Globals.DebugWorldIndex].Any(package => package[0].mode == name)))
         {
             game.OpenMode(mode);

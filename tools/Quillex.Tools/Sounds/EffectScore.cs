@@ -26,6 +26,10 @@ public static class EffectScore
         Effect("check", Normal, Sound().Play(Bell, "D5 G5", 0.11).Play(Pluck, "G4 B4", 0.11, gain: 0.6)),
         Effect("castling", Normal, Sound().Add(Whoosh(600, 2200, 0.26), gain: 0.3)
             .Play(Wood, "G4 C5", 0.16, at: 0.1, gain: 0.7).Play(Marimba, "G4 E5", 0.16, at: 0.1)),
+        Effect("wings", Soft, Sound().Add(Whoosh(500, 1400, 0.22), gain: 0.5).Add(Whoosh(500, 1400, 0.22), at: 0.4, gain: 0.5)
+            .Add(Whoosh(500, 1400, 0.22), at: 0.8, gain: 0.45).Play(Marimba, "C5 E5 G5", 0.4, gain: 0.4)),
+        Effect("fire-breath", Normal, Sound().Add(Puff(600, 2400, 0.45), gain: 0.6)
+            .Play(Pluck, "G4 C5 E5", 0.06, at: 0.1, gain: 0.5).Play(Pop, "C6", at: 0.4, gain: 0.4)),
     ];
 
     private static Clip[] Successes() =>

@@ -19,10 +19,17 @@ public sealed class CheckSessionManager : Component
     /// <summary>When the last check was sent, in real seconds since the start.</summary>
     public double checkedSessionTime;
 
-    public CheckSessionManager(int checkSessionInterval) =>
-        this.checkSessionInterval = checkSessionInterval > 0
-            ? checkSessionInterval
-            : throw new ArgumentOutOfRangeException(nameof(checkSessionInterval), "The session check needs a positive interval.");
+    /// <summary>An interval that is not a positive number of seconds is reported, and the usual one taken.</summary>
+    public CheckSessionManager(int checkSessionInterval)
+    {
+        this.checkSessionInterval = checkSessionInterval;
+        if (checkSessionInterval > 0)
+            return;
+
+        this.checkSessionInterval = new AppSettings().CheckSessionInterval;
+        AppLogger.LogError(
+            $"CheckSessionInterval must be a positive number of seconds, not {checkSessionInterval}; {this.checkSessionInterval} is used.");
+    }
 
     public void CheckSession()
     {

@@ -3,6 +3,7 @@ using Quillex.Play.Boards;
 using Quillex.Play.Effects;
 using Quillex.Play.Flow;
 using Quillex.Play.Guides;
+using Quillex.Play.Hud;
 using Quillex.Play.Objects;
 using Quillex.Widgets;
 using Quillex.Widgets.Feedback;
@@ -21,6 +22,8 @@ public sealed class QueenPuzzle : BlitzMode
 
     /// <summary>In the order they came from the tray.</summary>
     private readonly List<Piece> _queensPlaced = [];
+
+    private readonly Label _queensLeft = Ui.BoldWords("", 50);
 
     private PieceTray _tray = null!;
     private int _maxStepsAvailable, _score;
@@ -56,7 +59,14 @@ public sealed class QueenPuzzle : BlitzMode
             .OfType<Piece>().Where(piece => piece != source)];
     }
 
-    protected override void CreateWidgets() => _tray = Hud.rightSlot.Add(new PieceTray());
+    /// <summary>The tray, and under it how many queens are still to come from it.</summary>
+    protected override void CreateWidgets()
+    {
+        _tray = Hud.rightSlot.Add(new PieceTray());
+        Hud.rightSlot.Add(new Node("QueensLeft").OnPlate(84).With(
+            Ui.Image(Sprites.GetPiece(Sides.White, Kinds.Queen), 64).Pin(Anchor.Left, 18, 4),
+            _queensLeft.Fill(90, 6, 18, 12)));
+    }
 
     protected override void OnStartMode()
     {
@@ -73,6 +83,7 @@ public sealed class QueenPuzzle : BlitzMode
         (_score, _maxStepsAvailable) = (0, Board.BoardSize);
         _tray.Show();
         _tray.SetPiece(Kinds.Queen, Sides.White);
+        ShowQueensLeft();
         OpenInput();
     }
 
@@ -87,6 +98,7 @@ public sealed class QueenPuzzle : BlitzMode
 
         ParticleManager.CreateChecks(GetQueensInSight(piece, newX, newY).Select(seen => new Attack(newX, newY, seen.x, seen.y)));
         CheckAllQueens();
+        ShowQueensLeft();
         if (isFromTray && _queensPlaced.Count < _maxStepsAvailable)
         {
             _tray.SetPiece(Kinds.Queen, Sides.White);
@@ -98,6 +110,13 @@ public sealed class QueenPuzzle : BlitzMode
         }
 
         return Task.CompletedTask;
+    }
+
+    /// <summary>Counting the one on the tray.</summary>
+    private void ShowQueensLeft()
+    {
+        _queensLeft.Text = $"{_maxStepsAvailable - _queensPlaced.Count}";
+        _queensLeft.Squash(-0.3f);
     }
 
     /// <summary>Counts the safe queens anew, and marks both squares of every pair that see each other.</summary>

@@ -4,6 +4,7 @@ using Quillex.Play.Effects;
 using Quillex.Play.Flow;
 using Quillex.Play.Guides;
 using Quillex.Play.Objects;
+using Quillex.Widgets;
 using Quillex.Widgets.Feedback;
 
 namespace Quillex.Modes.Dragon;
@@ -19,6 +20,10 @@ public sealed class DefeatTheDragon : GameMode
 
     /// <summary>Of the attacker's walk after the dragon.</summary>
     public const float WalkSpeed = 3;
+
+    private static readonly AudioClip Wings = new("effects/wings"), FireBreath = new("effects/fire-breath");
+
+    private static readonly ParticleStyle Sparks = ParticleStyles.Take with { Colors = [Palette.Gold, Palette.Warm, Palette.Danger], Burst = 14 };
 
     /// <summary>The pieces carried from position to position; those a position lacks wait out of sight.</summary>
     private readonly List<Piece> _pieces = [];
@@ -189,7 +194,7 @@ public sealed class DefeatTheDragon : GameMode
         var target = CellCoordinates.GetCellPosition(dragon.x, dragon.y);
         var shadow = DragonShadow.On(dragon);
         dragon.Node.Order = order + 1;
-        Sounds.Play(Sounds.castlingSound);
+        Sounds.Play(Wings);
 
         var elapsed = 0f;
         await Game.Stage.EachFrame(delta =>
@@ -198,8 +203,8 @@ public sealed class DefeatTheDragon : GameMode
             var t = Math.Clamp(elapsed / DRAGON_FLIGHT_DURATION, 0, 1);
             var s = MathF.Sin(MathF.PI * t);
             var ground = Vector2.Lerp(start, target, t);
-            dragon.Node.Position = ground + Vector2.UnitY * DRAGON_FLIGHT_JUMP_HEIGHT * s;
             dragon.Node.Scale = scale * (1 + s);
+            dragon.Node.Position = ground + Vector2.UnitY * Math.Min(DRAGON_FLIGHT_JUMP_HEIGHT * s, Headroom(dragon, ground));
             shadow.Follow(ground);
             return elapsed >= DRAGON_FLIGHT_DURATION;
         });
@@ -210,12 +215,22 @@ public sealed class DefeatTheDragon : GameMode
         _ = dragon.Picture.Squash();
     }
 
+    /// <summary>How high the dragon may rise over a point before its head would leave the window.</summary>
+    private static float Headroom(Monster dragon, Vector2 ground)
+    {
+        const float margin = 0.1f;
+        var halfHeight = dragon.Node.Size.Y * dragon.Node.Scale.Y / 2;
+        return Math.Max(Viewport.Bounds.Max.Y - margin - halfHeight - ground.Y, 0);
+    }
+
     private void FireBreathSequence()
     {
         var dragon = _dragon!;
         var fires = Board.All<Item>();
-        if (fires.Count > 0)
-            Sounds.Play(Sounds.explosionSound);
+        if (fires.Count == 0)
+            return;
+
+        ParticleManager.Burst(Sparks, dragon.Node.Position, FireBreath);
         foreach (var fire in fires)
             FlyToPosition(fire, dragon.x, dragon.y, fire.x, fire.y, FIRE_FLY_SPEED).Forget();
     }

@@ -11,6 +11,9 @@ public sealed class DragonShadow : Component
     /// <summary>Under the pieces that stand, so that only the dragon flies over them.</summary>
     private const int Order = 1;
 
+    /// <summary>A flying dragon spreads its wings wider than it stands.</summary>
+    private const float GroundSize = 1.2f;
+
     private Monster _dragon = null!;
 
     /// <summary>The dragon's shadow, made the first time it flies.</summary>
@@ -28,7 +31,7 @@ public sealed class DragonShadow : Component
         var (lift, scale) = (_dragon.Node.Position - ground, _dragon.Node.Scale.X);
         var height = Math.Clamp(lift.Length() / DefeatTheDragon.DRAGON_FLIGHT_JUMP_HEIGHT, 0, 1);
         Node.Position = -lift / scale;
-        Node.Scale = new Vector2((1 - 0.35f * height) / scale);
+        Node.Scale = new Vector2((GroundSize - 0.25f * height) / scale);
     }
 
     public void Land()

@@ -22,10 +22,5 @@ public sealed class ArrangePieces : BlitzMode
         OpenInput();
     }
 
-    protected override async Task PieceMoved(Piece piece, int newX, int newY)
-    {
-        await Arrangement.Move(piece, newX, newY);
-        if (Arrangement.IsArranged)
-            Success();
-    }
+    protected override Task PieceMoved(Piece piece, int newX, int newY) => Arrangement.PieceMoved(piece, newX, newY, Success);
 }

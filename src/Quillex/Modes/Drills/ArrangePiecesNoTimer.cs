@@ -18,10 +18,5 @@ public sealed class ArrangePiecesNoTimer : StageGameMode
         OpenInput();
     }
 
-    protected override async Task PieceMoved(Piece piece, int newX, int newY)
-    {
-        await Arrangement.Move(piece, newX, newY);
-        if (Arrangement.IsArranged)
-            Success();
-    }
+    protected override Task PieceMoved(Piece piece, int newX, int newY) => Arrangement.PieceMoved(piece, newX, newY, Success);
 }

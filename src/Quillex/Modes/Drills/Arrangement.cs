@@ -27,8 +27,16 @@ public static class Arrangement
         _ => true,
     }));
 
-    /// <summary>Moves the piece; one that stood there goes to the square it came from, and the move ends when it has arrived.</summary>
-    public static async Task Move(Piece piece, int newX, int newY)
+    /// <summary>Moves the piece, and calls <paramref name="onArranged"/> once everything stands at home.</summary>
+    public static async Task PieceMoved(Piece piece, int newX, int newY, Action onArranged)
+    {
+        await Move(piece, newX, newY);
+        if (IsArranged)
+            onArranged();
+    }
+
+    /// <summary>One piece that stood there goes to the square the moved one came from; the move ends when it has arrived.</summary>
+    private static async Task Move(Piece piece, int newX, int newY)
     {
         var (oldX, oldY) = (piece.x, piece.y);
         var standing = Board.GetCellObject(newX, newY);

@@ -15,9 +15,7 @@ public sealed class CoordinatesText : Component
     public CoordinatesText()
     {
         instance = this;
-        this.OnPlate(Height, Palette.Gold).With(
-            Ui.Image(new Sprite("board/placement"), 120).Pin(Anchor.Top, 0, 38).Set(node => node.Opacity = 0.35f),
-            _text.Fill(12, 14, 12, 20));
+        this.OnPlate(Height, Palette.Gold).With(_text.Fill(12, 14, 12, 20));
     }
 
     public static CoordinatesText? instance { get; private set; }

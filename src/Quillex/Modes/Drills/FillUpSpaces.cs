@@ -68,9 +68,9 @@ public sealed class FillUpSpaces : BlitzMode
     }
 
     /// <summary>A piece with nowhere left to go ends the walk.</summary>
-    private void CheckForGameOver(Piece piece)
+    public static void CheckForGameOver(Piece piece)
     {
-        if (_isGameOver)
+        if (GameState.CurrentGameMode is not FillUpSpaces { _isGameOver: false } walk)
             return;
 
         Guide.CreateGuide(piece);
@@ -81,7 +81,7 @@ public sealed class FillUpSpaces : BlitzMode
 
         Game.Run(async () =>
         {
-            GameOver();
+            walk.GameOver();
             await Wait(DELAY_UNTIL_LOSE_SOUND);
             Sounds.Play(Sounds.soundLastSecond);
         });

@@ -14,7 +14,7 @@ public sealed class BoardSetup : GameMode
 {
     public const string ScreenName = "Board Editor";
 
-    private const float TrayGap = 8;
+    private const float TrayGap = 6;
 
     private static readonly string[] ItemKeys = [Item.Cup, Item.Target, Item.Diamond, "Box_Brown", "Tile_Water", "Strawberry"];
 
@@ -78,8 +78,8 @@ public sealed class BoardSetup : GameMode
 
     private static Node Tray(string name, IEnumerable<TrayUI> entries)
     {
-        var grid = new Node("entries").With(entries).Having(new Grid(2, new Vector2(TrayUI.Side + TrayGap)));
+        var grid = new Node("entries").With(entries).Having(new Grid(3, new Vector2(TrayUI.Side + TrayGap)));
         grid.Get<Grid>()!.Arrange();
-        return new Node(name).OnPlate(grid.Size.Y + 24).With(grid);
+        return new Node(name).OnPlate(grid.Size.Y + 22).With(grid);
     }
 }

@@ -4,6 +4,7 @@ using Quillex.Play.Boards;
 using Quillex.Play.Flow;
 using Quillex.Play.Objects;
 using Quillex.Widgets;
+using Quillex.Widgets.Feedback;
 
 namespace Quillex.Modes.Editor;
 
@@ -34,8 +35,11 @@ public sealed class DraggableObject : Component, IPointerHandler
 
     public void OnPointerDown()
     {
-        if (CanDrag && Game.AcceptsInput)
-            StartDrag();
+        if (!CanDrag || !Game.AcceptsInput)
+            return;
+
+        StartDrag();
+        Sounds.Play(Sounds.dragSound);
     }
 
     public void OnPointerDrag()
@@ -140,7 +144,12 @@ public sealed class DraggableObject : Component, IPointerHandler
             if (shrinks)
                 Node.Scale = Vector2.Lerp(scale, _restingScale, Ease.InSine(t));
         });
-        _settling = (job.Then(() => FinishSettling(final)), final);
+        _settling = (job.Then(() =>
+        {
+            FinishSettling(final);
+            Sounds.Play(Sounds.dropSound);
+            _cellObject?.Picture.Squash();
+        }), final);
     }
 
     /// <summary>Also where a settling that was cut short ends up.</summary>

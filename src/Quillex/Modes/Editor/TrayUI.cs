@@ -8,16 +8,16 @@ namespace Quillex.Modes.Editor;
 /// <summary>One entry of an editor's tray: pressing it lifts a copy, and letting go over a square puts a new object there.</summary>
 public abstract class TrayUI : Component, IPointerHandler
 {
-    public const float Side = 92;
+    public const float Side = 62;
 
-    private const float ImageShare = 0.8f, LiftedScale = 1.15f;
+    private const float ImageShare = 0.84f, LiftedScale = 1.6f;
 
     protected readonly Picture pieceImage = new();
 
     private Picture? _dragImage;
     private bool _isDragging;
 
-    protected TrayUI() => this.Sized(Side).Having(Ui.Slab(Color.White, 28)).With(pieceImage.Sized(Side * ImageShare).At(0, 3));
+    protected TrayUI() => this.Sized(Side).Having(Ui.Slab(Color.White, 20)).With(pieceImage.Sized(Side * ImageShare).At(0, 2));
 
     /// <summary>The drag stays with the entry; it never scrolls what is around it.</summary>
     public bool KeepsDrag => true;

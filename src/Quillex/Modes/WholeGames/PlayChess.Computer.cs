@@ -52,8 +52,7 @@ public sealed partial class PlayChess
         await Wait(ThinkingSeconds);
         await ComputerMovedDelay();
         _isReplyPending = false;
-        PlayChessUIController.Current?.Refresh();
-        Game.piecesActive = true;
+        Game.piecesActive = !_isEnded;
     }
 
     /// <summary>Plays the last recorded move on the board, and learns from the engine how the game goes on.</summary>

@@ -25,8 +25,11 @@ public sealed partial class PlayChess
         }
     }
 
-    /// <summary>The timeline stands still while the computer is about to move, a move is on its way, or the game is over.</summary>
-    public static bool CanStepTimeline => !_isReplyPending && !_isAnimating && !_isEnded;
+    /// <summary>
+    /// The timeline stands still while the child's move or the computer's is on its way, and once the game is over:
+    /// the board would otherwise be stepped away from the position that the move is about to change.
+    /// </summary>
+    public static bool CanStepTimeline => Game.AcceptsInput && !_isReplyPending && !_isAnimating && !_isEnded;
 
     public static int TimelineLength => _moveTimeline.Count;
 

@@ -37,8 +37,6 @@ public sealed partial class PlayChess : GameMode
     /// <summary>The engine's last list of legal moves, for the side to move.</summary>
     public static IReadOnlyList<string> LegalMoves => _legalMoves;
 
-    public static bool IsEngineOn => _isEngineOn;
-
     public static void GotLegalMoves(List<string> moves) => _legalMoves = moves;
 
     public static void GotGameState(string state, string message) => _state = state;

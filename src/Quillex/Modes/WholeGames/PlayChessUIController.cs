@@ -54,6 +54,9 @@ public sealed class PlayChessUIController : Component
             PlayChess.TimelineNext();
     }
 
+    // The board's input gate opens and closes without telling anyone, so the buttons look at it every frame.
+    protected override void OnFrame() => Refresh();
+
     protected override void OnDestroyed()
     {
         if (Current == this)

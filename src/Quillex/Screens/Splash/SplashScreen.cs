@@ -3,6 +3,7 @@ using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
+using Quillex.Foundation.Services.Network;
 using Quillex.Widgets;
 using Environment = Quillex.Foundation.Config.Environment;
 
@@ -68,7 +69,7 @@ public sealed class SplashScreen : Component
         AppLogger.Log("[SplashScreen] Starting login process...");
         try
         {
-            if (Preferences.Current.GetString(PrefKeys.SessionId).Length == 0)
+            if (string.IsNullOrEmpty(RestServer.SessionId))
             {
                 if (IsGuest)
                 {
@@ -99,6 +100,7 @@ public sealed class SplashScreen : Component
     {
         AppLogger.Log("[SplashScreen] Starting initialization...");
         Loop.Current.TargetFrameRate = 60;
+        RestServer.Instance.Init();
         StartDebugger();
         StartAnalytics().Forget();
         Load().Forget();

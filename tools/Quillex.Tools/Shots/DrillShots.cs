@@ -1,0 +1,31 @@
+using Quillex.Play.Flow;
+using Quillex.Tools.Driving;
+
+namespace Quillex.Tools.Shots;
+
+/// <summary>The board drills under way: a square to find, a walk over water, and pieces to set up.</summary>
+public sealed class DrillShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        using var game = studio.StartAsGuest();
+        game.OpenMode("Coordinates");
+        game.WaitForTurn();
+        game.Play("g1f3");
+        studio.Shoot(game, "drill-coordinates");
+
+        game.OpenMode("FillUpSpaces");
+        game.Play("a1b1 b1b2");
+        studio.Shoot(game, "drill-fill");
+        game.Play("b2c3 c3c2 c2c1");
+        studio.Shoot(game, "drill-fill-stuck", settleSeconds: 4);
+
+        game.OpenMode("ArrangePiecesNoTimer");
+        game.WaitForTurn();
+        game.Drag("a4", "b1");
+        studio.Shoot(game, "drill-arrange");
+        game.Play("a4a1 a1b1");
+        game.WaitUntil(() => Game.Instance.nextButton.Active, "the arrangement to be solved");
+        studio.Shoot(game, "drill-arranged");
+    }
+}
