@@ -13,7 +13,7 @@ namespace Quillex.Tools.Playing;
 public sealed partial class StagePlayer
 {
     /// <summary>Deep enough to win the endgames and to beat the handicapped opponents, quick enough for a test run.</summary>
-    private const int ThinkingDepth = 5;
+    private const int ThinkingDepth = 9;
 
     private readonly Frost _engine = new();
 
@@ -22,7 +22,7 @@ public sealed partial class StagePlayer
     {
         var word = Position.MoveAt(Game.numMove);
         var expected = new Move(new(Game.moveFrom.X, Game.moveFrom.Y), new(Game.moveTo.X, Game.moveTo.Y),
-            Game.isPromotion ? word[^1] : null);
+            Game.isPromotion ? word.TrimEnd('+', '#')[^1] : null);
         var board = LiveBoard.Read();
         try
         {
@@ -55,7 +55,7 @@ public sealed partial class StagePlayer
 
         var position = new Frostline.Position(Universal.GetPosition());
         var (output, depth, handicap, time) = (Restrictions.Output, Restrictions.Depth, Restrictions.Handicap, Restrictions.MoveTime);
-        (Restrictions.Output, Restrictions.Depth, Restrictions.Handicap, Restrictions.MoveTime) = (OutputType.None, ThinkingDepth, 1, 2000);
+        (Restrictions.Output, Restrictions.Depth, Restrictions.Handicap, Restrictions.MoveTime) = (OutputType.None, ThinkingDepth, 1, 400);
         try
         {
             var text = Stringify.Move(_engine.GetMove(position));

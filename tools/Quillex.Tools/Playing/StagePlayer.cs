@@ -70,7 +70,8 @@ public sealed partial class StagePlayer(GameDriver driver)
         if (drag.Promotion is { } letter)
         {
             var kind = Piece.GetPieceFromChar(char.ToLowerInvariant(letter));
-            driver.WaitUntil(() => driver.Reachable(kind) is not null || Game.AcceptsInput || !Game.isPromotion, "the choice of a piece");
+            // Only a push to the last row asks; the wait is short, since a capture that promotes may not.
+            driver.Host.RunUntil(() => driver.Reachable(kind) is not null, 3);
             if (driver.Reachable(kind) is { } choice)
                 driver.Tap(choice);
         }

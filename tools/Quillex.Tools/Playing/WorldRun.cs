@@ -4,6 +4,7 @@ using Quillex.Foundation.Utils;
 using Quillex.Play.Flow;
 using Quillex.Progress;
 using Quillex.Runtime.Timing;
+using Quillex.Screens.Opponents;
 using Quillex.Screens.WorldMap;
 using Quillex.Tools.Driving;
 
@@ -48,6 +49,7 @@ public sealed class WorldRun(int world)
     {
         using var driver = new GameDriver(new GameOptions { Seed = world + 1 });
         driver.BecomeGuest();
+        Frostline.Restrictions.Output = Frostline.OutputType.None;
         foreach (var package in UnlockOrder(world))
         {
             var place = $"world {world}, package {package} \"{Files.Instance.GetLevelName(world, package)}\"";
@@ -68,6 +70,32 @@ public sealed class WorldRun(int world)
     private void PlayPackage(GameDriver driver, int package, string place)
     {
         OpenMap(driver);
+        if (world == Globals.PlayChessWorldIndex)
+            OpenOpponent(driver, package, place);
+        else
+            OpenPackage(driver, package, place);
+
+        PlayOpenLevel(driver, package, place);
+    }
+
+    private void OpenOpponent(GameDriver driver, int package, string place)
+    {
+        var menu = driver.Find<PlayChessMenu>();
+        if (menu.IsLocked(package))
+        {
+            _faults.Add($"{place}: it is still locked when its turn comes");
+            driver.OpenLevel(world, package, withDemonstration: true);
+            return;
+        }
+
+        menu.ScrollToMonster(package);
+        driver.Wait(0.5f);
+        driver.Press($"opponent{package + 1}");
+        driver.WaitForScene(Scenes.game);
+    }
+
+    private void OpenPackage(GameDriver driver, int package, string place)
+    {
         var map = driver.Find<MapsManager>().Shown ?? throw driver.Fault("No map is shown");
         if (map.IsPackageUnlocked(package))
         {
@@ -82,7 +110,10 @@ public sealed class WorldRun(int world)
             _faults.Add($"{place}: it is still locked when its turn comes");
             driver.OpenLevel(world, package, withDemonstration: true);
         }
+    }
 
+    private void PlayOpenLevel(GameDriver driver, int package, string place)
+    {
         var player = new StagePlayer(driver);
         var (started, lastAction, stage) = (Clock.RealNow, Clock.RealNow, (-1, -1));
         while (driver.SceneName == Scenes.game)
