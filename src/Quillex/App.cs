@@ -25,6 +25,7 @@ using Quillex.Screens.Music;
 using Quillex.Screens.Opponents;
 using Quillex.Screens.Settings;
 using Quillex.Screens.Splash;
+using Quillex.Screens.Videos;
 using Quillex.Screens.WorldMap;
 using Quillex.Widgets;
 using Quillex.Widgets.Display;
@@ -60,6 +61,7 @@ public static class App
 
         scenes.Register(Scenes.courses, CoursesLayout.Build);
         scenes.Register(Scenes.map, PlayChessMenuLayout.OrMap(MapLayout.Build));
+        scenes.Register(Scenes.videos, VideosLayout.Build);
     }
 
     private static void RegisterModes()
