@@ -1,6 +1,7 @@
 using Quillex.Accounts;
 using Quillex.Accounts.Watchdogs;
 using Quillex.Catalogue;
+using Quillex.Debugging;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
@@ -49,6 +50,7 @@ public static class App
         StartReporting();
         Scene.Persistent.Canvas.Add(new ParentGateManager().Fill());
         WireUpwardCalls();
+        DebugTools.Start();
         Scene.Load(Scenes.splash);
     }
 
