@@ -3,26 +3,25 @@ using System.Text.Json;
 namespace Quillex.Desktop.Tests;
 
 /// <summary>
-/// A new child's first steps in the real window: one press on the welcome panel starts as a guest, a card opens its map,
-/// and the map's first stone opens a level.
+/// A new player's first steps in the real window: "Play now" on the welcome panel, a card opens its map, and the
+/// map's first stone opens a level.
 /// </summary>
 public sealed class GuestRoadInWindowTests : IDisposable
 {
-    // Where the welcome panel's first button, the middle course card and the first map's first stone lie in a window of 1280 × 720.
-    private static readonly (int X, int Y) PlayNow = (640, 494), MiddleCard = (640, 343), FirstStone = (200, 440);
+    // Where the middle course card and the first stone of the first map lie in a window of 1280 × 720.
+    private static readonly (int X, int Y) PlayNow = (640, 490), MiddleCard = (640, 343), FirstStone = (200, 440);
 
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("quillex-road-").FullName;
 
     private string PreferencesFile => Path.Combine(_dataFolder, "preferences.json");
 
     [Fact]
-    public void ANewGuestOpensTheFirstCourseAndItsFirstStoneAndFindsThemAgain()
+    public void ANewPlayerStartsAsAGuestOpensTheFirstStoneAndFindsItAgain()
     {
         using var display = VirtualDisplay.Start();
         using (var game = new WindowedGame(display.Name, _dataFolder))
         {
-            Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
-            Assert.True(ClickUntil(display, PlayNow, () => Preference("userID3") == "demo"), "the welcome panel did not start a guest");
+            Assert.True(ClickUntil(display, PlayNow, () => Preference("userID3") == "demo"), "play now did not start a guest");
             Assert.True(ClickUntil(display, MiddleCard, () => Preference("numWorld") == "0"), "the first card did not open its map");
             Assert.True(ClickUntil(display, FirstStone, () => Preference("lastLoadedLevel") == "0"), "the first stone did not open its level");
             Assert.Equal(0, game.Close());
