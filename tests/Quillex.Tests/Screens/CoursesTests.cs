@@ -3,6 +3,7 @@ using Quillex.Foundation;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
 using Quillex.Screens.Courses;
+using Quillex.Screens.Login;
 using Quillex.Screens.Menus;
 using Quillex.Screens.Opponents;
 using Quillex.Screens.WorldMap;
@@ -100,5 +101,17 @@ public sealed class CoursesTests
         game.WaitForScene(Scenes.mobileManageAccount);
         PublicFunctions.LoadLastScene();
         game.WaitForScene(Scenes.map);
+    }
+
+    [Fact]
+    public void A_parents_sign_up_passes_the_gate_and_asks_the_login_scene_for_its_sheet()
+    {
+        using var game = TestGame.AsGuest();
+        PublicFunctions.SignUpParent();
+        game.Wait(0.5f);
+        Assert.Equal(Scenes.courses, game.SceneName);
+        game.PassParentalGate();
+        game.WaitForScene(Scenes.mobileLogin);
+        Assert.True(SignUpModalController.ShowSignUpOnStart);
     }
 }
