@@ -3,7 +3,6 @@ using Quillex.Foundation;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
 using Quillex.Screens.Courses;
-using Quillex.Screens.Login;
 using Quillex.Screens.Menus;
 using Quillex.Screens.Opponents;
 using Quillex.Screens.WorldMap;
@@ -104,7 +103,7 @@ public sealed class CoursesTests
     }
 
     [Fact]
-    public void A_parents_sign_up_passes_the_gate_and_asks_the_login_scene_for_its_sheet()
+    public void A_parents_sign_up_passes_the_gate_and_opens_the_login_scene_on_its_sheet()
     {
         using var game = TestGame.AsGuest();
         PublicFunctions.SignUpParent();
@@ -112,6 +111,6 @@ public sealed class CoursesTests
         Assert.Equal(Scenes.courses, game.SceneName);
         game.PassParentalGate();
         game.WaitForScene(Scenes.mobileLogin);
-        Assert.True(SignUpModalController.ShowSignUpOnStart);
+        game.WaitUntil(() => game.Reachable("Sign up") is not null, "the sign-up sheet");
     }
 }
