@@ -1,0 +1,78 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillex.Desktop.Sound;
+
+/// <summary>
+/// One stream of 16-bit samples bound to the loudspeaker, which mixes it with the others. Its gain is the volume,
+/// and pausing unbinds it so that it keeps its place.
+/// </summary>
+internal abstract unsafe class SpeakerChannel
+{
+    private readonly SDL_AudioDeviceID _device;
+    private float _volume = 1;
+    private bool _isPaused;
+
+    protected SpeakerChannel(SDL_AudioDeviceID device, SDL_AudioStream* stream)
+    {
+        _device = device;
+        Stream = stream;
+    }
+
+    public float Volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = Math.Max(value, 0);
+            if (Stream is not null)
+                SDL_SetAudioStreamGain(Stream, _volume);
+        }
+    }
+
+    public bool IsPaused
+    {
+        get => _isPaused;
+        set
+        {
+            if (_isPaused == value || Stream is null)
+                return;
+
+            _isPaused = value;
+            if (value)
+                SDL_UnbindAudioStream(Stream);
+            else
+                SDL_BindAudioStream(_device, Stream);
+        }
+    }
+
+    /// <summary>Null once the stream has been given back.</summary>
+    protected SDL_AudioStream* Stream { get; private set; }
+
+    /// <summary>A stream that takes samples of this shape, or null when the device will not make one.</summary>
+    protected static SDL_AudioStream* CreateStream(int sampleRate, int channels)
+    {
+        var source = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = channels, freq = sampleRate };
+        return SDL_CreateAudioStream(&source, null);
+    }
+
+    protected void Bind() => SDL_BindAudioStream(_device, Stream);
+
+    protected void Put(ReadOnlySpan<short> samples)
+    {
+        if (Stream is null || samples.IsEmpty)
+            return;
+
+        fixed (short* data = samples)
+            SDL_PutAudioStreamData(Stream, (nint)data, samples.Length * sizeof(short));
+    }
+
+    /// <summary>Gives the stream back; always true, so that it can stand in a removal's condition.</summary>
+    public bool Release()
+    {
+        if (Stream is not null)
+            SDL_DestroyAudioStream(Stream);
+        Stream = null;
+        return true;
+    }
+}
