@@ -4,6 +4,7 @@ using Quillex.Catalogue;
 using Quillex.Foundation.Config;
 using Quillex.Progress;
 using Quillex.Screens.Login;
+using Quillex.Screens.Menus;
 using Quillex.Widgets;
 
 namespace Quillex.Screens.Account;
@@ -58,7 +59,7 @@ public sealed class ManageAccountMobileController : Component
             emailText.Text = response.email ?? "";
     }
 
-    public void OnBack() => Scene.Load(Preferences.Current.GetString(PrefKeys.LastLoadedScene) is { Length: > 0 } scene ? scene : Scenes.courses);
+    public void OnBack() => PublicFunctions.LoadLastScene();
 
     public void OnGuestSignUp()
     {
@@ -172,10 +173,10 @@ public sealed class ManageAccountMobileController : Component
         }
 
         HideModals();
-        LoginManager.Logout();
+        PublicFunctions.Logout();
     }
 
-    public void OnLogout() => LoginManager.Logout();
+    public void OnLogout() => PublicFunctions.Logout();
 
     public void OnPrivacyPolicyClick() => OpenWebsite("privacy-policy-en");
 
