@@ -76,6 +76,7 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
         passwordRecoverySecondStep.At(passwordRecoverySecondStep.Size.X, 0);
         passwordRecoveryModal.At(0, -passwordRecoveryModal.Size.Y);
         passwordRecoveryModal.MoveTo(Vector2.Zero, ModalSeconds, Ease.OutQuart);
+        resetPasswordEmail.FocusSoon();
     }
 
     public void ResetPasswordClicked()
@@ -102,6 +103,7 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
     protected override void OnEnabled()
     {
         alertContainer.Node.Hide();
+        emailInputField.FocusSoon();
         AppleSignInManager.Instance?.SignInFailed += alertContainer.ShowError;
     }
 

@@ -42,6 +42,7 @@ public sealed class SignUpModalController(
         modalContainer.Show();
         enterNameModal.Show();
         enterNameModal.MoveTo(Vector2.Zero, SlideSeconds, Ease.OutQuart);
+        nameInput.FocusSoon();
     }
 
     public void ShowSignUpModal()
