@@ -58,7 +58,11 @@ public static class App
     private static void RegisterScenes(SceneDirector scenes)
     {
         scenes.Register(Scenes.splash, SplashLayout.Build);
-        scenes.Register(Scenes.game, GameLayout.Build);
+        scenes.Register(Scenes.game, scene =>
+        {
+            GameLayout.Build(scene);
+            scene.Canvas.Add(SettingsLayout.Panel());
+        });
 
         scenes.Register(Scenes.mobileLogin, LoginLayout.Build);
         scenes.Register(Scenes.mobileManageAccount, AccountLayout.BuildMobile);

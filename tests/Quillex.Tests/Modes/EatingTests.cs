@@ -12,7 +12,8 @@ public sealed class EatingTests
     [Fact]
     public void Eat_all_is_solved_only_once_the_treats_are_eaten_too()
     {
-        using var game = WithPackage(Stage("EatAll", "s2m/4/4/R3"));
+        using var game = WithPackage(Stage("EatAll", "s2m/4/4/R3") with { time = 2 });
+        game.Wait(3);
         game.Play("a1d1 d1d4");
         Assert.Equal((1, 1), (EatAll.monstersEated, EatAll.numMonsters));
         Assert.False(game.Shows("Well Done!"));

@@ -138,9 +138,11 @@ public sealed partial class CaptureChess : GameMode
         Game.piecesActive = true;
     }
 
+    /// <summary>A side that has lost with pieces left, because they cannot move, sees them caged.</summary>
     protected override void OnSuccess()
     {
         base.OnSuccess();
+        Board.ExplodeAll(Sides.Black);
         Sounds.WinSound(isLast: true);
         Game.numStars = Globals.MaxLevelStars;
         Celebrate();
@@ -149,6 +151,7 @@ public sealed partial class CaptureChess : GameMode
     protected override void OnLose()
     {
         CloseInput();
+        Board.ExplodeAll(Sides.White);
         Game.numStars = 0;
         RecordPackage(0);
         FailAfter(ResultDelay);

@@ -20,8 +20,6 @@ public sealed class EatAll2 : GameMode
 
     public static int numMonsters, monstersEated;
     public static bool monsterEated;
-    public static Piece? piece;
-    public static int newX, newY;
 
     /// <summary>For each problem of the run, the package's position that it plays.</summary>
     public static int[] randArr = [];
@@ -68,7 +66,6 @@ public sealed class EatAll2 : GameMode
 
     protected override async Task PieceMoved(Piece piece, int newX, int newY)
     {
-        (EatAll2.piece, EatAll2.newX, EatAll2.newY) = (piece, newX, newY);
         monsterEated = Take(newX, newY) is Monster;
         if (monsterEated)
             monstersEated++;

@@ -13,7 +13,7 @@ public sealed class EatAllCandy : BlitzMode
     private readonly List<Node> _candyStars = [];
     private int _numCandies, _candiesEaten, _totalCandies;
 
-    /// <summary>The piece must stay where the monsters are, so a drag moves its shadow.</summary>
+    /// <summary>The piece stays in the monsters' way until it is dropped; only its shadow follows the finger.</summary>
     public override bool UseDragGuidePlaceholder => true;
 
     public override bool DoMonstersSlideMove => true;

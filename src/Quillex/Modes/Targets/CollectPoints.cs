@@ -16,8 +16,6 @@ public sealed class CollectPoints : StageGameMode
     /// <summary>The goal, and what this position has collected so far.</summary>
     public static int numPoints, numPointsCollected;
 
-    public string name = "CollectPoints";
-
     private GoalCounter _counter = null!;
 
     /// <summary>Stars by the share of the goal collected.</summary>
