@@ -23,6 +23,8 @@ public sealed class AccountScreenTests : IDisposable
             game.Fill("Child's name", "   ");
             game.PressKey(Key.Enter);
             Assert.True(game.Shows("Name must not be empty"));
+            game.PressKey(Key.Escape);
+            game.Press("edit name");
             game.Fill("Child's name", " Noa ");
             game.PressKey(Key.Enter);
             game.WaitUntil(() => game.Reachable("edit name") is not null, "the sheet to close");

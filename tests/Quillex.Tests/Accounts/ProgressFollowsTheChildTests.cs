@@ -113,7 +113,10 @@ public sealed class ProgressFollowsTheChildTests : IDisposable
 
         game.WaitForScene(Scenes.mobileLogin);
         game.WaitUntil(() => game.Reachable("Sign up") is not null, "the sign-up sheet");
-        game.Press("back");
+        if (fromAccountScreen)
+            game.PressKey(Key.Escape);
+        else
+            game.Press("back");
         game.WaitForScene(Scenes.courses);
         Assert.True(GameState.IsGuest);
     }

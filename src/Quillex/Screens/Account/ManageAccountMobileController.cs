@@ -13,7 +13,7 @@ namespace Quillex.Screens.Account;
 /// The phone's account screen, where a parent renames the child, changes the password, deletes the account or logs
 /// out. A guest is invited to sign up instead.
 /// </summary>
-public sealed class ManageAccountMobileController : Component
+public sealed class ManageAccountMobileController : Component, IKeyHandler
 {
     private const float SlideSeconds = 0.5f;
 
@@ -183,6 +183,16 @@ public sealed class ManageAccountMobileController : Component
     public void OnTermsOfServiceClick() => OpenWebsite("terms-and-conditions-en");
 
     public void OnAccountButtonClick() => accountLayout.Show();
+
+    /// <summary>Escape puts an open sheet or question away, as on any desktop.</summary>
+    public bool OnKey(KeyStroke stroke)
+    {
+        if (stroke is not { Key: Key.Escape, IsRepeat: false } || !modalsContainer.Active)
+            return false;
+
+        HideModals();
+        return true;
+    }
 
     protected override void OnEnabled() => HideModals();
 
