@@ -25,6 +25,7 @@ using Quillex.Screens.Account;
 using Quillex.Screens.Courses;
 using Quillex.Screens.Levels;
 using Quillex.Screens.Login;
+using Quillex.Screens.Menus;
 using Quillex.Screens.Music;
 using Quillex.Screens.Opponents;
 using Quillex.Screens.Settings;
@@ -140,6 +141,8 @@ public static class App
         SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
         SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
         SplashScreen.LoadSavedUser = LoginManager.LoadSavedUser;
+        PublicFunctions.PrepareSignUp = () => SignUpModalController.ShowSignUpOnStart = true;
+        PublicFunctions.PrepareWebSignUp = () => LoginScreenController.shouldGoToSignup = true;
         SettingsPanel.SupportPortal = SupportOpener.OpenSupportMenuAsync;
         RestServer.Instance.SetDialog((message, header) => new DialogComponent().OpenDialog(message, header));
     }

@@ -120,28 +120,6 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         ContinueOffline(LoadFailedMessage);
     }
 
-    private static void ContinueOffline(string messageOtherwise)
-    {
-        var id = GameState.CurrentUserId;
-        if (id is not (null or DemoUserId) && GetLocalUserSave(id) is { } record)
-        {
-            var isRemembered = Preferences.Current.GetString(PrefKeys.UserID) == id;
-            var response = new LoadResponseContract
-            {
-                id = id,
-                uuid = Uuid(),
-                type = Preferences.Current.GetInt(PrefKeys.GetUserTypeKey(id)),
-                email = isRemembered ? Preferences.Current.GetString(PrefKeys.Email) : RestServer.Instance.LastEmail,
-            };
-            AssignUser(record, response, false);
-            NavigateToSceneBasedOnUserType();
-        }
-        else
-        {
-            RestServer.Instance.OpenErrorDialog(messageOtherwise, "Error");
-        }
-    }
-
     public static void AssignUser(User bestUser, LoadResponseContract loadResponse, bool identifyUser)
     {
         AppLogger.Log($"[LoginManager]: AssignUser() {identifyUser}");
@@ -189,7 +167,10 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         AssignUser(record, response, false);
     }
 
-    /// <summary>Signs in by address or user name and password. The failure callback gets the server's words.</summary>
+    /// <summary>
+    /// Signs in by address or user name and password. The failure callback gets the server's words. The backend lets
+    /// unverified accounts in as well, so nothing here calls the unverified-address callback.
+    /// </summary>
     public static void Login(string email, string password, bool rememberMe, Action<string> onFailure, Action onUnverifiedEmail) =>
         SignIn(email, password, rememberMe, onFailure).Forget();
 
@@ -342,6 +323,28 @@ public sealed partial class LoginManager : Singleton<LoginManager>
             AppLogger.Log("Couldn't load saved user");
             GoToLoginPage(false);
         });
+    }
+
+    private static void ContinueOffline(string messageOtherwise)
+    {
+        var id = GameState.CurrentUserId;
+        if (id is not (null or DemoUserId) && GetLocalUserSave(id) is { } record)
+        {
+            var isRemembered = Preferences.Current.GetString(PrefKeys.UserID) == id;
+            var response = new LoadResponseContract
+            {
+                id = id,
+                uuid = Uuid(),
+                type = Preferences.Current.GetInt(PrefKeys.GetUserTypeKey(id)),
+                email = isRemembered ? Preferences.Current.GetString(PrefKeys.Email) : RestServer.Instance.LastEmail,
+            };
+            AssignUser(record, response, false);
+            NavigateToSceneBasedOnUserType();
+        }
+        else
+        {
+            RestServer.Instance.OpenErrorDialog(messageOtherwise, "Error");
+        }
     }
 
     private static async Task SignIn(string email, string password, bool rememberMe, Action<string> onFailure)

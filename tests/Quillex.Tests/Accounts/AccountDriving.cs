@@ -1,6 +1,6 @@
 using Quillex.Foundation;
 using Quillex.Foundation.Utils;
-using Quillex.Widgets.Gate;
+using Quillex.Screens.Menus;
 
 namespace Quillex.Tests.Accounts;
 
@@ -39,7 +39,7 @@ internal static class AccountDriving
     /// <summary>The menus' way to the account screen: the parental gate first.</summary>
     public static void OpenAccountScreen(this TestGame game)
     {
-        ParentGateManager.Instance.Activate(true, () => Scene.Load(Scenes.mobileManageAccount));
+        PublicFunctions.ManageAccount();
         game.PassParentalGate();
         game.WaitForScene(Scenes.mobileManageAccount);
         game.Wait(0.6f);

@@ -4,6 +4,7 @@ using Quillex.Foundation;
 using Quillex.Foundation.Platform;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
+using Quillex.Screens.Menus;
 
 namespace Quillex.Tests.Accounts;
 
@@ -22,6 +23,8 @@ public sealed class AccountScreenTests : IDisposable
             game.Fill("Child's name", "   ");
             game.PressKey(Key.Enter);
             Assert.True(game.Shows("Name must not be empty"));
+            game.PressKey(Key.Escape);
+            game.Press("edit name");
             game.Fill("Child's name", " Noa ");
             game.PressKey(Key.Enter);
             game.WaitUntil(() => game.Reachable("edit name") is not null, "the sheet to close");
@@ -128,7 +131,21 @@ public sealed class AccountScreenTests : IDisposable
     {
         var game = new TestGame(_accounts.Options() with { Platform = platform });
         game.Press("Play now");
-        game.SignUpAsGuest();
+        if (platform == PlatformType.Webgl)
+        {
+            // A guest on the web goes to the login scene's own sign-up panel, without a gate.
+            game.WaitForScene(Scenes.courses);
+            PublicFunctions.ManageAccount();
+            game.WaitUntil(() => game.Reachable("Play as a guest") is not null, "the sign-up panel");
+            game.Fill("Email", AccountServer.Email);
+            game.Fill("Password", AccountServer.Password);
+            game.PressKey(Key.Enter);
+        }
+        else
+        {
+            game.SignUpAsGuest();
+        }
+
         game.WaitForScene(Scenes.courses);
         return game;
     }

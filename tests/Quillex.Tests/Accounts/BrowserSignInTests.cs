@@ -49,6 +49,20 @@ public sealed class BrowserSignInTests : IDisposable
     }
 
     [Fact]
+    public void The_school_page_saying_logout_closes_its_address_and_changes_nothing_else()
+    {
+        using var game = new TestGame(_accounts.Options());
+        game.Press("Sign in");
+        game.Press("School sign-in");
+        var answerAddress = HttpUtility.ParseQueryString(new Uri(game.Host.OpenedUrls[^1]).Query)["redirect_uri"]!;
+        Assert.Equal(System.Net.HttpStatusCode.OK, _accounts.Visit(answerAddress + "?message=logout"));
+        game.Wait(0.5f);
+        Assert.Equal((Scenes.mobileLogin, null), (game.SceneName, GameState.CurrentUserId));
+        Assert.NotNull(game.Reachable("School sign-in"));
+        Assert.ThrowsAny<HttpRequestException>(() => _accounts.Visit(answerAddress + "?message=session"));
+    }
+
+    [Fact]
     public void Google_signs_in_by_the_code_flow_with_the_client_id_of_the_settings()
     {
         var options = _accounts.Options(settings: settings =>

@@ -2,7 +2,7 @@ using Quillex.Accounts;
 using Quillex.Foundation;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
-using Quillex.Screens.Login;
+using Quillex.Screens.Menus;
 
 namespace Quillex.Tests.Accounts;
 
@@ -90,6 +90,35 @@ public sealed class ProgressFollowsTheChildTests : IDisposable
 
         again.TakeErrors("already exists");
         Assert.Equal(Scenes.mobileLogin, again.SceneName);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sign_up_sheet_opened_from_the_menus_returns_to_the_courses_from_its_first_page(bool fromAccountScreen)
+    {
+        using var game = new TestGame(_accounts.Options());
+        game.Press("Play now");
+        game.WaitForScene(Scenes.courses);
+        if (fromAccountScreen)
+        {
+            game.OpenAccountScreen();
+            game.Press("Create an account");
+        }
+        else
+        {
+            PublicFunctions.SignUpParent();
+            game.PassParentalGate();
+        }
+
+        game.WaitForScene(Scenes.mobileLogin);
+        game.WaitUntil(() => game.Reachable("Sign up") is not null, "the sign-up sheet");
+        if (fromAccountScreen)
+            game.PressKey(Key.Escape);
+        else
+            game.Press("back");
+        game.WaitForScene(Scenes.courses);
+        Assert.True(GameState.IsGuest);
     }
 
     public void Dispose() => _accounts.Dispose();

@@ -19,6 +19,9 @@ public sealed class LoginShots : IShotSet
         studio.Shoot(game, "login-panel-alert");
         game.Press("Forgot your password?");
         studio.Shoot(game, "login-recovery");
+        game.Fill("recovery email", "mia@");
+        game.Press("Send me a link");
+        studio.Shoot(game, "login-recovery-refused");
         game.Press("close");
         game.Press("back");
         game.Press("Create an account");
@@ -40,11 +43,11 @@ public sealed class LoginShots : IShotSet
         SignUpModalController.ShowSignUpOnStart = true;
         game.OpenScene(Scenes.mobileLogin);
         game.Find<SignUpStepsController>().OpenVerifyEmailDialog("mia.and.noah@example.org").Forget();
-        game.Wait(0.8f);
+        game.Wait(0.3f);
 
         // Without a server the page says that it cannot send, which is what the picture is for.
         game.TakeErrors();
-        studio.Shoot(game, "login-verification");
+        studio.Shoot(game, "login-verification", settleSeconds: 0.4f);
 
         LoginManager.SetSessionExpiredPref(true);
         game.OpenScene(Scenes.mobileLogin);

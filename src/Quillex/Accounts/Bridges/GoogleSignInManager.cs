@@ -20,7 +20,7 @@ public sealed class GoogleSignInManager : Component
         ? Configuration.Settings.GoogleClientId
         : Configuration.Settings.GoogleClientIdDev;
 
-    public static bool IsAvailable => WebClientId.Length > 0 && Configuration.Settings.GoogleIssuer.Length > 0;
+    public static bool IsAvailable => Configuration.HasBackend && WebClientId.Length > 0 && Configuration.Settings.GoogleIssuer.Length > 0;
 
     public void SignInWithGoogle() => SignIn().Forget();
 

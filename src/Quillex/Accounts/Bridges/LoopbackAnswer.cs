@@ -15,6 +15,9 @@ public sealed class LoopbackAnswer : IDisposable
 {
     private const int LargestRequest = 16 << 10;
 
+    /// <summary>A page left open for longer than this is given up on, and its address closes.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(15);
+
     private static readonly string ThankYouPage = """
         <!DOCTYPE html><html><head><meta charset="utf-8"><title>Quillex</title></head>
         <body style="font-family:sans-serif;text-align:center;margin-top:20vh;background:#FFF6E0;color:#4A2C2A">
@@ -45,8 +48,11 @@ public sealed class LoopbackAnswer : IDisposable
 
     public void Dispose() => _listener.Dispose();
 
-    private async Task<Uri> Listen(CancellationToken token)
+    private async Task<Uri> Listen(CancellationToken cancellation)
     {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        patience.CancelAfter(Patience);
+        var token = patience.Token;
         using var stop = token.Register(_listener.Stop);
         while (true)
         {

@@ -66,9 +66,9 @@ public sealed class WebBrowserCallbackController : Component
             if (HttpUtility.ParseQueryString(address.Query)["message"] is { Length: > 0 } message)
                 OnWebBrowserCallback(message);
         }
-        catch (OperationCanceledException)
+        catch (Exception exception) when (exception is OperationCanceledException || IsDestroyed)
         {
-            // The panel went away before the page answered.
+            // The panel went away, or the page was left unanswered for too long.
         }
     }
 }

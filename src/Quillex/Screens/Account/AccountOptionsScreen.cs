@@ -1,6 +1,7 @@
 using Quillex.Accounts;
 using Quillex.Accounts.Backend;
 using Quillex.Catalogue;
+using Quillex.Screens.Menus;
 using Quillex.Widgets;
 
 namespace Quillex.Screens.Account;
@@ -37,7 +38,7 @@ public sealed class AccountOptionsScreen(AlertController deleteError) : Componen
         var response = await AppNetworkService.DeleteAccount();
         if (response.IsSuccess)
         {
-            LoginManager.Logout();
+            PublicFunctions.Logout();
             return;
         }
 

@@ -4,6 +4,7 @@ using Quillex.Catalogue;
 using Quillex.Foundation.Config;
 using Quillex.Progress;
 using Quillex.Screens.Login;
+using Quillex.Screens.Menus;
 using Quillex.Widgets;
 
 namespace Quillex.Screens.Account;
@@ -12,7 +13,7 @@ namespace Quillex.Screens.Account;
 /// The phone's account screen, where a parent renames the child, changes the password, deletes the account or logs
 /// out. A guest is invited to sign up instead.
 /// </summary>
-public sealed class ManageAccountMobileController : Component
+public sealed class ManageAccountMobileController : Component, IKeyHandler
 {
     private const float SlideSeconds = 0.5f;
 
@@ -58,7 +59,7 @@ public sealed class ManageAccountMobileController : Component
             emailText.Text = response.email ?? "";
     }
 
-    public void OnBack() => Scene.Load(Preferences.Current.GetString(PrefKeys.LastLoadedScene) is { Length: > 0 } scene ? scene : Scenes.courses);
+    public void OnBack() => PublicFunctions.LoadLastScene();
 
     public void OnGuestSignUp()
     {
@@ -172,16 +173,26 @@ public sealed class ManageAccountMobileController : Component
         }
 
         HideModals();
-        LoginManager.Logout();
+        PublicFunctions.Logout();
     }
 
-    public void OnLogout() => LoginManager.Logout();
+    public void OnLogout() => PublicFunctions.Logout();
 
     public void OnPrivacyPolicyClick() => OpenWebsite("privacy-policy-en");
 
     public void OnTermsOfServiceClick() => OpenWebsite("terms-and-conditions-en");
 
     public void OnAccountButtonClick() => accountLayout.Show();
+
+    /// <summary>Escape puts an open sheet or question away, as on any desktop.</summary>
+    public bool OnKey(KeyStroke stroke)
+    {
+        if (stroke is not { Key: Key.Escape, IsRepeat: false } || !modalsContainer.Active)
+            return false;
+
+        HideModals();
+        return true;
+    }
 
     protected override void OnEnabled() => HideModals();
 

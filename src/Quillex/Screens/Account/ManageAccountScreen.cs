@@ -1,5 +1,5 @@
-using Quillex.Accounts;
 using Quillex.Catalogue;
+using Quillex.Screens.Menus;
 using Quillex.Widgets.Gate;
 
 namespace Quillex.Screens.Account;
@@ -15,7 +15,7 @@ public sealed class ManageAccountScreen(ParentalGate parentLock) : Component
     public void ButtonReturn() =>
         Scene.Load(Preferences.Current.GetString(PrefKeys.LastLoadedScene) is { Length: > 0 } scene ? scene : Scenes.courses);
 
-    public void ButtonLogOut() => LoginManager.Logout();
+    public void ButtonLogOut() => PublicFunctions.Logout();
 
     public void ButtonAccountOptions() => Scene.Load(Scenes.accountOptions);
 

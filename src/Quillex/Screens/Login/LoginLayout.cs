@@ -44,7 +44,7 @@ public static class LoginLayout
 
     private static Node WhoAreYou(LoginScreenWhoAreYouController panel) => panel.Node.Named("who are you").Fill().Hidden().With(
         BackButton(panel.BackButton),
-        Ui.Title("Who is the account for?", 50).Sized(520, 150).At(30, Top - 110),
+        Ui.Title("Who is the account for?", 50).Sized(480, 150).At(40, Top - 110),
         new Picture(Art.Mascot).Sized(300).At(0, 150),
         Ui.Button("For my child", Icons.Heart, Palette.Go, panel.ParentButton).At(0, -80),
         Ui.Button("For my class", Icons.School, Palette.Royal, panel.TeacherButton).At(0, -215),
@@ -127,7 +127,7 @@ public static class LoginLayout
         var panel = new LoginScreenSignupController(email, password, alert, requirements) { userType = userType };
         panel.Node.Named(userType == 0 ? "sign up home" : "sign up teacher").Fill().Having(requirements).With(
             BackButton(panel.BackButton),
-            Ui.Title(titleKey, 46).Sized(520, 130).At(30, Top - 100),
+            Ui.Title(titleKey, 46).Sized(480, 130).At(40, Top - 100),
             Ui.Column(
                 14,
                 email,

@@ -8,7 +8,7 @@ namespace Quillex.Screens.Login;
 
 /// <summary>The sign-in panel: an address or user name and a password, the school's page, and the forgotten password.</summary>
 public sealed class LoginScreenLoginController(TextField emailInputField, TextField passwordInputField)
-    : LoginScreenShowHidePasswordController(passwordInputField)
+    : LoginScreenShowHidePasswordController(passwordInputField), IKeyHandler
 {
     private const float ModalSeconds = 0.3f, PageSeconds = 0.5f;
 
@@ -76,6 +76,7 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
         passwordRecoverySecondStep.At(passwordRecoverySecondStep.Size.X, 0);
         passwordRecoveryModal.At(0, -passwordRecoveryModal.Size.Y);
         passwordRecoveryModal.MoveTo(Vector2.Zero, ModalSeconds, Ease.OutQuart);
+        resetPasswordEmail.FocusSoon();
     }
 
     public void ResetPasswordClicked()
@@ -99,9 +100,21 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
             resetPasswordError.Node.Hide();
         });
 
+    /// <summary>Escape puts the forgotten-password sheet away; on the panel itself it is the back key, below.</summary>
+    public bool OnKey(KeyStroke stroke)
+    {
+        if (stroke is not { Key: Key.Escape } || !passwordRecoveryPanel.Active)
+            return false;
+
+        if (!stroke.IsRepeat)
+            ClosePasswordRecoveryPanel();
+        return true;
+    }
+
     protected override void OnEnabled()
     {
         alertContainer.Node.Hide();
+        emailInputField.FocusSoon();
         AppleSignInManager.Instance?.SignInFailed += alertContainer.ShowError;
     }
 

@@ -46,6 +46,7 @@ public sealed class LoginScreenSignupController(
     protected override void OnEnabled()
     {
         alert.Node.Hide();
+        emailInputField.FocusSoon();
         requirements.ResetSubmitState();
     }
 

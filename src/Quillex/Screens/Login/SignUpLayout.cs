@@ -6,7 +6,7 @@ namespace Quillex.Screens.Login;
 /// <summary>The child's-name modal and the parent's sign-up sheet, which slide over the login scene.</summary>
 public static class SignUpLayout
 {
-    private const float NameModalHeight = 520;
+    private const float NameModalHeight = 580;
 
     private static readonly Sprite Envelope = new("ui/envelope");
 
@@ -25,12 +25,13 @@ public static class SignUpLayout
         background.Clicked += modals.HideModals;
         steps._modalController = modals;
 
-        nameModal.With(
-            Ui.Title("What is your child's name?", 44).Sized(560, 120).At(0, 170),
-            nameInput.At(0, 40),
-            nameError.At(0, -60),
-            Ui.Button("Continue", Icons.Next, Palette.Go, modals.OnContinue).At(0, -160).Having(new EnterToSubmit()),
-            Ui.LinkButton("Skip", modals.OnSkipName, 200).At(0, -235));
+        nameModal.With(Ui.Column(
+            14,
+            Ui.Title("What is your child's name?", 44).Sized(560, 120),
+            nameInput,
+            nameError,
+            Ui.Button("Continue", Icons.Next, Palette.Go, modals.OnContinue).Having(new EnterToSubmit()),
+            Ui.LinkButton("Skip", modals.OnSkipName, 200)));
         FillSheet(sheet, steps);
         container.With(shade, nameModal, sheet.Having(steps));
         modals.Node.Named("sign-up").Fill().With(container);

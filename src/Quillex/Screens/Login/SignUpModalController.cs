@@ -5,7 +5,7 @@ namespace Quillex.Screens.Login;
 /// <summary>Slides the child's-name modal and the sign-up sheet over the login scene, and says how the sheet was opened.</summary>
 public sealed class SignUpModalController(
     Node modalContainer, Node enterNameModal, Node signUpModal, TextField nameInput, AlertController inputNameError,
-    SignUpStepsController stepsController, Button modalBackground) : Component
+    SignUpStepsController stepsController, Button modalBackground) : Component, IKeyHandler
 {
     private const float SlideSeconds = 0.5f;
 
@@ -42,6 +42,7 @@ public sealed class SignUpModalController(
         modalContainer.Show();
         enterNameModal.Show();
         enterNameModal.MoveTo(Vector2.Zero, SlideSeconds, Ease.OutQuart);
+        nameInput.FocusSoon();
     }
 
     public void ShowSignUpModal()
@@ -75,6 +76,19 @@ public sealed class SignUpModalController(
     {
         ShowSignUpModal();
         await stepsController.OpenVerifyEmailDialog(email);
+    }
+
+    /// <summary>Escape steps back as the sheet's back button does, or puts the name modal away.</summary>
+    public bool OnKey(KeyStroke stroke)
+    {
+        if (stroke is not { Key: Key.Escape, IsRepeat: false } || !modalContainer.Active)
+            return false;
+
+        if (signUpModal.Active)
+            stepsController.OnBack();
+        else
+            HideModals();
+        return true;
     }
 
     protected override void OnFirstFrame()

@@ -70,6 +70,7 @@ public sealed class SignUpStepsController : Component
     public async Task OpenVerifyEmailDialog(string email)
     {
         _emailLabel.Text = email;
+        _ = _email.Lifetime.NextFrame().Then(_email.Blur);
         (_isEmailVerificationDialog, _currentStep) = (true, 1);
         foreach (var (index, step) in _steps.Index())
         {
@@ -171,6 +172,7 @@ public sealed class SignUpStepsController : Component
         _emailVerificationAlert.Node.Hide();
         passwordRequirementPanel.ResetSubmitState();
         InitializeSteps();
+        _email.FocusSoon();
     }
 
     protected override void OnDisabled() => CancelPolling();
