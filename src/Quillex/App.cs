@@ -141,8 +141,6 @@ public static class App
         SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
         SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
         SplashScreen.LoadSavedUser = LoginManager.LoadSavedUser;
-        PublicFunctions.PrepareSignUp = () => SignUpModalController.ShowSignUpOnStart = true;
-        PublicFunctions.PrepareWebSignUp = () => LoginScreenController.shouldGoToSignup = true;
         SettingsPanel.SupportPortal = SupportOpener.OpenSupportMenuAsync;
         RestServer.Instance.SetDialog((message, header) => new DialogComponent().OpenDialog(message, header));
     }
