@@ -36,6 +36,11 @@ public sealed class Monkey(int seed) : IDisposable
 
     public SortedSet<string> ScenesVisited { get; } = [];
 
+    public SortedSet<string> ModesPlayed { get; } = [];
+
+    /// <summary>The marks earned over the run, which only ever grow.</summary>
+    public int Marks => _bestStars.Values.Sum();
+
     /// <summary>The last acts, most recent last, to tell how a fault came about.</summary>
     public string Trail => string.Join(" · ", _trail);
 
@@ -72,7 +77,7 @@ public sealed class Monkey(int seed) : IDisposable
             Note(Resize());
         else if (roll < 86)
             Note(LoseFocus());
-        else if (roll < 87)
+        else if (roll < 90)
             Note(Jump());
         else
             Note("wait");
@@ -197,6 +202,8 @@ public sealed class Monkey(int seed) : IDisposable
     private void Check()
     {
         ScenesVisited.Add(Game.SceneName);
+        if (Game.SceneName == Scenes.game && Files.Levels.ElementAtOrDefault(GameState.CurrentWorld)?.ElementAtOrDefault(GameState.CurrentPackage) is [var level, ..])
+            ModesPlayed.Add(level.mode);
         // A scene that this build does not have yet is not a fault of what opens it.
         Game.Host.Lines.RemoveAll(line => line.Text.StartsWith("There is no scene named", StringComparison.Ordinal)
             && typeof(Scenes).GetFields().Any(known => line.Text.Contains($"\"{known.GetValue(null)}\"") && !IsBuilt((string)known.GetValue(null)!)));
