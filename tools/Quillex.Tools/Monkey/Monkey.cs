@@ -38,7 +38,7 @@ public sealed class Monkey(int seed) : IDisposable
 
     public SortedSet<string> ModesPlayed { get; } = [];
 
-    /// <summary>The marks earned over the run, which only ever grow.</summary>
+    /// <summary>The marks held at the end of the run, which only ever grow.</summary>
     public int Marks => _bestStars.Values.Sum();
 
     /// <summary>The last acts, most recent last, to tell how a fault came about.</summary>
@@ -50,6 +50,7 @@ public sealed class Monkey(int seed) : IDisposable
     {
         _game = new GameDriver(new GameOptions { Seed = seed, Window = Pick(Windows) });
         _game.BecomeGuest(Pick(Enum.GetValues<LanguageType>()));
+        EarnSomeMarks(CurrentUser.Record);
         Check();
     }
 
@@ -88,6 +89,21 @@ public sealed class Monkey(int seed) : IDisposable
     }
 
     public void Dispose() => _game?.Dispose();
+
+    /// <summary>Marks already earned here and there, so that a replay that does worse and takes them away is caught.</summary>
+    private void EarnSomeMarks(User user)
+    {
+        foreach (var package in user.worlds.SelectMany(world => world.packages).Where(_ => _random.Next(3) == 0))
+        {
+            package.test = _random.Next(1, 4);
+            package.playChess = _random.Next(2);
+            for (var level = 0; level < package.levels.Length; level++)
+                package.levels[level] = _random.Next(2);
+        }
+
+        SaveLoad.Save(onlyLocally: true);
+        Game.Host.Step();
+    }
 
     private IEnumerable<Node> Buttons() => Scene.AllNodes().Where(node =>
         node.IsShown && node.Get<Button>() is { Interactable: true } && Pointer.HitTest(node.WorldBounds.Center) == node

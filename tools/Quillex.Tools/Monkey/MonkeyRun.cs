@@ -36,6 +36,6 @@ public sealed record MonkeyRun(int Seed, double GameSeconds, TimeSpan RealTime, 
 
     public override string ToString() =>
         $"seed {Seed}: {GameSeconds / 60:0.0} min of game time in {RealTime.TotalSeconds:0} s, {Actions} actions on {string.Join(", ", Scenes)}, "
-        + $"{Modes.Count} modes, {Marks} marks earned: "
+        + $"{Modes.Count} modes, {Marks} marks held: "
         + (Fault ?? "clean");
 }
