@@ -38,6 +38,9 @@ public sealed class Monkey(int seed) : IDisposable
 
     public SortedSet<string> ModesPlayed { get; } = [];
 
+    /// <summary>The packages opened from the map that hold no position.</summary>
+    public SortedSet<string> EmptyPackages { get; } = [];
+
     /// <summary>The marks held at the end of the run, which only ever grow.</summary>
     public int Marks => _bestStars.Values.Sum();
 
@@ -223,6 +226,11 @@ public sealed class Monkey(int seed) : IDisposable
         // A scene that this build does not have yet is not a fault of what opens it.
         Game.Host.Lines.RemoveAll(line => line.Text.StartsWith("There is no scene named", StringComparison.Ordinal)
             && typeof(Scenes).GetFields().Any(known => line.Text.Contains($"\"{known.GetValue(null)}\"") && !IsBuilt((string)known.GetValue(null)!)));
+        // A package that ships without positions is a hole in the levels, not in the code: the game says so to the
+        // child and goes on, so the run notes it and goes on too.
+        foreach (var hole in Game.Errors.Where(error => error.EndsWith("the package has no such position.", StringComparison.Ordinal)))
+            EmptyPackages.Add(hole[(hole.IndexOf(']') + 2)..hole.IndexOf(", position", StringComparison.Ordinal)]);
+        Game.Host.Lines.RemoveAll(line => line.Text.EndsWith("the package has no such position.", StringComparison.Ordinal));
         if (Game.Errors is { Count: > 0 })
             throw Game.Fault("An error was logged");
 
