@@ -45,7 +45,7 @@ public sealed class BenchCommand : ICommand
                 Console.WriteLine($"{drawing}: busiest level is {figures.BusiestLevel}");
                 Check(failures, $"{drawing}: frame, 99th percentile, busiest level", figures.LevelFrameP99, LongestFrame, "ms");
                 Check(failures, $"{drawing}: frame, 99th percentile, scrolling map", figures.MapFrameP99, LongestFrame, "ms");
-                Check(failures, $"{drawing}: slowest scene change", figures.SceneChange, LongestSceneChange, "ms");
+                Check(failures, $"{drawing}: slowest scene change, to {figures.SlowestChange}", figures.SceneChange, LongestSceneChange, "ms");
                 Check(failures, $"{drawing}: resident after every world", figures.ResidentBytes / 1048576.0, MostResidentBytes / 1048576.0, "MB");
                 Check(failures, $"{drawing}: allocated in a quiet frame", figures.BytesPerQuietFrame, MostBytesInQuietFrame, "bytes");
             }

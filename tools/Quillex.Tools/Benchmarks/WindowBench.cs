@@ -20,13 +20,13 @@ namespace Quillex.Tools.Benchmarks;
 public sealed class WindowBench
 {
     private const int Frames = 300;
-    private readonly List<double> _changes = [];
+    private readonly List<(string To, double Milliseconds)> _changes = [];
     private GameWindow _window = null!;
     private Loop _loop = null!;
 
     /// <summary>Milliseconds by what was measured, and bytes for the memory.</summary>
     public sealed record Figures(
-        double LevelFrameP99, double MapFrameP99, double SceneChange, long ResidentBytes, double BytesPerQuietFrame, bool DrawsOnGpu, string BusiestLevel);
+        double LevelFrameP99, double MapFrameP99, double SceneChange, string SlowestChange, long ResidentBytes, double BytesPerQuietFrame, bool DrawsOnGpu, string BusiestLevel);
 
     public static Figures Measure(string dataFolder) => new WindowBench().Run(dataFolder);
 
@@ -59,7 +59,8 @@ public sealed class WindowBench
             var (busiest, level) = LevelFrames();
             VisitEveryWorld();
             GC.Collect();
-            return new Figures(level, map, _changes.Max(), Process.GetCurrentProcess().WorkingSet64, quiet, window.DrawsOnGpu, busiest);
+            var slowest = _changes.MaxBy(change => change.Milliseconds);
+            return new Figures(level, map, slowest.Milliseconds, slowest.To, Process.GetCurrentProcess().WorkingSet64, quiet, window.DrawsOnGpu, busiest);
         }
         finally
         {
@@ -110,7 +111,7 @@ public sealed class WindowBench
         var start = Stopwatch.GetTimestamp();
         LevelManager.StartPackage(package);
         FramesUntil(() => Scene.Active.Name == Scenes.game && !_loop.Scenes.IsChanging);
-        _changes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        _changes.Add(("the busiest level", Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         RunFrames(120);
         var times = Enumerable.Range(0, Frames).Select(_ => TimedFrame()).ToList();
         return ($"world {world + 1}, package {package + 1} ({Files.Levels[world][package][0].mode})", Percentile99(times));
@@ -138,7 +139,7 @@ public sealed class WindowBench
         var start = Stopwatch.GetTimestamp();
         Scene.Load(scene);
         FramesUntil(() => Scene.Active.Name == scene && !_loop.Scenes.IsChanging);
-        _changes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        _changes.Add(($"{scene} of world {Preferences.Current.GetInt(PrefKeys.NumWorld) + 1}", Stopwatch.GetElapsedTime(start).TotalMilliseconds));
     }
 
     private void FramesUntil(Func<bool> condition)
