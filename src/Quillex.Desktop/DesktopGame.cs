@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quillex.Desktop.Sound;
 using Quillex.Desktop.Window;
+using Quillex.Foundation.Utils;
 using Serilog;
 using static SDL.SDL3;
 using Log = Quillex.Runtime.Hosting.Log;
@@ -76,6 +77,7 @@ internal static class DesktopGame
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
+        var awaitsFirstScreen = true;
         while (!window.CloseRequested && !s_closeAsked)
         {
             window.PumpEvents(loop);
@@ -88,6 +90,11 @@ internal static class DesktopGame
             speaker?.Pump();
             if (!window.IsMinimized)
                 Log.Guard(loop, running => window.Present(running));
+            if (awaitsFirstScreen && Scene.Active.Name is not ("" or Scenes.splash) && !loop.Scenes.IsChanging)
+            {
+                awaitsFirstScreen = false;
+                Log.Info($"[Desktop] {Scene.Active.Name} takes input {StartupTime().TotalMilliseconds:0} ms after the start.");
+            }
 
             WaitForNextFrame(clock, now, loop.TargetFrameRate, window);
         }
@@ -104,6 +111,8 @@ internal static class DesktopGame
         if (rest > TimeSpan.Zero)
             SDL_DelayNS((ulong)rest.Ticks * 100);
     }
+
+    private static TimeSpan StartupTime() => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
     private static int Fail(string reason)
     {

@@ -27,6 +27,8 @@ public sealed class SceneDirector
 
     public void Register(string name, Action<Scene> layout) => _layouts[name] = layout;
 
+    public bool Has(string name) => _layouts.ContainsKey(name);
+
     public void Load(string name)
     {
         if (_layouts.ContainsKey(name))

@@ -1,16 +1,113 @@
+using System.Diagnostics;
+using Quillex.Tools.Driving;
+
 namespace Quillex.Tools.Benchmarks;
 
 /// <summary>Measures what the game asks of the machine, and fails when a figure falls short.</summary>
 public sealed class BenchCommand : ICommand
 {
+    private const double LongestStart = 1200, LongestFrame = 12, LongestSceneChange = 150, MostBytesInQuietFrame = 1024;
+    private const long MostResidentBytes = 250L * 1024 * 1024;
+
     public string Name => "bench";
 
-    public string Usage => ": the chess engine's speed, its allocation in a search, and the time of its reply";
+    public string Usage => "[--engine] [--published DIR]: the engine's speed, then start-up, frames, scene changes and memory "
+        + "of a published build in a 1280x720 window on a virtual screen; --engine measures the engine only";
 
     public bool Run(Arguments arguments)
     {
+        if (arguments.Option("in-window") is { } data)
+        {
+            Console.WriteLine(WindowBench.Write(WindowBench.Measure(data)));
+            return true;
+        }
+
         var engine = EngineBench.Measure();
-        Console.WriteLine($"bench: {engine}, {(engine.Passed ? "passed" : "failed")}");
-        return engine.Passed;
+        Console.WriteLine(engine);
+        if (arguments.Has("engine"))
+        {
+            Console.WriteLine($"bench: {(engine.Passed ? "passed" : "failed")}");
+            return engine.Passed;
+        }
+
+        var published = arguments.Option("published") ?? Publish();
+        var seeded = SeedGuest();
+        try
+        {
+            using var screen = VirtualScreen.Start();
+            var start = StartupBench.Measure(published, seeded, screen);
+            var failures = new List<string>();
+            Check(failures, "start to the first screen that takes input", start, LongestStart, "ms");
+            foreach (var software in new[] { false, true })
+            {
+                var figures = InWindow(screen, seeded, software);
+                var drawing = figures.DrawsOnGpu ? "OpenGL in software" : "plain window surface";
+                Console.WriteLine($"{drawing}: busiest level is {figures.BusiestLevel}");
+                Check(failures, $"{drawing}: frame, 99th percentile, busiest level", figures.LevelFrameP99, LongestFrame, "ms");
+                Check(failures, $"{drawing}: frame, 99th percentile, scrolling map", figures.MapFrameP99, LongestFrame, "ms");
+                Check(failures, $"{drawing}: slowest scene change, to {figures.SlowestChange}", figures.SceneChange, LongestSceneChange, "ms");
+                Check(failures, $"{drawing}: resident after every world", figures.ResidentBytes / 1048576.0, MostResidentBytes / 1048576.0, "MB");
+                Check(failures, $"{drawing}: allocated in a quiet frame", figures.BytesPerQuietFrame, MostBytesInQuietFrame, "bytes");
+            }
+
+            if (!engine.Passed)
+                failures.Add("engine");
+            Console.WriteLine(failures.Count == 0 ? "bench: passed" : $"bench: failed on {string.Join(", ", failures)}");
+            return failures.Count == 0;
+        }
+        finally
+        {
+            Directory.Delete(seeded, recursive: true);
+        }
+    }
+
+    private static void Check(List<string> failures, string what, double measured, double limit, string unit)
+    {
+        var passed = measured <= limit;
+        Console.WriteLine($"  {what}: {measured:0.0} {unit} (at most {limit:0} {unit}) {(passed ? "ok" : "TOO MUCH")}");
+        if (!passed)
+            failures.Add(what);
+    }
+
+    /// <summary>A published build beside the checkout, as a family would get it.</summary>
+    private static string Publish()
+    {
+        var folder = Path.Combine(Repository.Root, "artifacts", "bench", "desktop");
+        var publish = Process.Start(new ProcessStartInfo("dotnet",
+            ["publish", Path.Combine(Repository.Root, "src", "Quillex.Desktop"), "-c", "Release", "-o", folder, "-v", "quiet"]))!;
+        publish.WaitForExit();
+        return publish.ExitCode == 0 ? folder : throw new InvalidOperationException("The game could not be published.");
+    }
+
+    /// <summary>A data folder of a guest who has played before, so that a start goes straight to the courses.</summary>
+    private static string SeedGuest()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillex-bench-seed-").FullName;
+        using (var game = new GameDriver(new GameOptions { DataFolder = folder }))
+            game.BecomeGuest();
+        return folder;
+    }
+
+    private static WindowBench.Figures InWindow(VirtualScreen screen, string seeded, bool software)
+    {
+        var data = Directory.CreateTempSubdirectory("quillex-bench-window-").FullName;
+        try
+        {
+            File.Copy(Path.Combine(seeded, "preferences.json"), Path.Combine(data, "preferences.json"));
+            var start = new ProcessStartInfo(System.Environment.ProcessPath!, ["bench", "--in-window", data]) { RedirectStandardOutput = true };
+            screen.Prepare(start);
+            if (software)
+                start.Environment["QUILLEX_SOFTWARE"] = "1";
+            using var child = Process.Start(start)!;
+            var output = child.StandardOutput.ReadToEnd();
+            child.WaitForExit();
+            return child.ExitCode == 0
+                ? WindowBench.Read(output.Trim().Split('\n')[^1])
+                : throw new InvalidOperationException($"The window bench failed:\n{output}");
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
     }
 }
