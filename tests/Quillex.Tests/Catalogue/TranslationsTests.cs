@@ -1,0 +1,95 @@
+using System.Text.RegularExpressions;
+using Quillex.Catalogue;
+using Quillex.Tools;
+
+namespace Quillex.Tests.Catalogue;
+
+/// <summary>The shipped translations: every text the game asks for is there in every language, and every font can draw it.</summary>
+public sealed partial class TranslationsTests
+{
+    private static readonly string Table = File.ReadAllText(Path.Combine(Repository.Content, Globals.TranslationsFile));
+
+    private static readonly Dictionary<string, string[]> Texts = Globals.CreateLocalizationDictionary(Table);
+
+    /// <summary>Keys that the code puts together from parts, so that no literal in it names them whole.</summary>
+    private static readonly string[] ComposedKeys =
+    [
+        .. Enumerable.Range(1, Globals.MaxLevelStars).Select(stars => $"level cleared{stars}"),
+        .. Enumerable.Range(0, 8).Select(file => $"{(char)('a' + file)}"),
+    ];
+
+    [Fact]
+    public void Every_key_the_code_asks_for_has_a_text_in_every_language()
+    {
+        var asked = KeysInCode().Concat(ComposedKeys.Select(key => (Key: key, Where: "composed"))).ToList();
+        Assert.NotEmpty(asked);
+
+        var faults = asked
+            .Where(ask => !Texts.TryGetValue(ask.Key, out var row) || row.Any(string.IsNullOrWhiteSpace))
+            .Select(ask => $"\"{ask.Key}\" ({ask.Where}): {Describe(ask.Key)}")
+            .Distinct()
+            .ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_line_of_the_table_has_fifteen_cells_and_no_blank_one()
+    {
+        var lines = Table.Replace("\r", "").Split('\n');
+        var columns = lines[0].Split('\t');
+        var faults = lines
+            .Select((line, index) => (Cells: line.Split('\t'), Number: index + 1))
+            .Where(line => line.Cells[0] is not ("" or ['/', ..]))
+            .Where(line => line.Cells.Length != 15 || line.Cells.Any(string.IsNullOrWhiteSpace))
+            .Select(line => $"line {line.Number} (\"{line.Cells[0]}\"): {line.Cells.Length} cells, blank in "
+                + string.Join(", ", Enumerable.Range(0, line.Cells.Length)
+                    .Where(cell => string.IsNullOrWhiteSpace(line.Cells[cell]))
+                    .Select(cell => cell < columns.Length ? columns[cell] : $"cell {cell + 1}")))
+            .ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_text_is_drawn_by_its_language_s_fonts()
+    {
+        var faults =
+            from entry in Texts
+            from language in Enum.GetValues<LanguageType>()
+            let text = entry.Value[(int)language]
+            where text.Length > 0 && new Label(text) { Font = Fonts.For(language) }.IsIllegible
+            select $"\"{entry.Key}\" in {language}: {text}";
+        var found = faults.ToList();
+        Assert.True(found.Count == 0, string.Join("\n", found));
+    }
+
+    [Fact]
+    public void The_check_of_glyphs_notices_a_character_that_no_font_has()
+    {
+        // A private-use character: no font on any system draws it.
+        Assert.True(new Label("Go \uE000") { Font = Fonts.For(LanguageType.English) }.IsIllegible);
+        Assert.False(new Label("Los!") { Font = Fonts.For(LanguageType.German) }.IsIllegible);
+    }
+
+    /// <summary>Literal first arguments of the calls that show a line of the translations, with the file they stand in.</summary>
+    private static IEnumerable<(string Key, string Where)> KeysInCode()
+    {
+        var source = Path.Combine(Repository.Root, "src", "Quillex");
+        foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories))
+        {
+            var code = File.ReadAllText(file);
+            foreach (Match call in KeyedCall().Matches(code))
+            {
+                foreach (Capture key in call.Groups["key"].Captures)
+                    yield return (Regex.Unescape(key.Value), Path.GetRelativePath(source, file));
+            }
+        }
+    }
+
+    private static string Describe(string key) => Texts.TryGetValue(key, out var row)
+        ? "blank in " + string.Join(", ", Enum.GetValues<LanguageType>().Where(language => string.IsNullOrWhiteSpace(row[(int)language])))
+        : "no line in the table";
+
+    // The helpers that take a key: labels, buttons, dialogs, messages and panels. OpenDialog takes two keys.
+    [GeneratedRegex("""\b(?:Text|Title|Button|Dialog|Localize|Translate|OpenDialog|ShowError|Show|Way)\(\s*"(?<key>(?:[^"\\]|\\.)*)"(?:\s*,\s*"(?<key>(?:[^"\\]|\\.)*)")*""")]
+    private static partial Regex KeyedCall();
+}
