@@ -1,4 +1,5 @@
 using Quillex.Accounts;
+using Quillex.Accounts.Bridges;
 using Quillex.Accounts.Watchdogs;
 using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
@@ -19,8 +20,10 @@ using Quillex.Modes.Traces;
 using Quillex.Modes.WholeGames;
 using Quillex.Play.Flow;
 using Quillex.Progress;
+using Quillex.Screens.Account;
 using Quillex.Screens.Courses;
 using Quillex.Screens.Levels;
+using Quillex.Screens.Login;
 using Quillex.Screens.Music;
 using Quillex.Screens.Opponents;
 using Quillex.Screens.Settings;
@@ -54,9 +57,16 @@ public static class App
     private static void RegisterScenes(SceneDirector scenes)
     {
         scenes.Register(Scenes.splash, SplashLayout.Build);
-        scenes.Register(Scenes.game, GameLayout.Build);
+        scenes.Register(Scenes.game, scene =>
+        {
+            GameLayout.Build(scene);
+            scene.Canvas.Add(SettingsLayout.Panel());
+        });
 
-        scenes.Register(Scenes.mobileLogin, _ => { });
+        scenes.Register(Scenes.mobileLogin, LoginLayout.Build);
+        scenes.Register(Scenes.mobileManageAccount, AccountLayout.BuildMobile);
+        scenes.Register(Scenes.webManageAccount, AccountLayout.BuildWeb);
+        scenes.Register(Scenes.accountOptions, AccountLayout.BuildOptions);
 
         scenes.Register(Scenes.courses, CoursesLayout.Build);
         scenes.Register(Scenes.map, PlayChessMenuLayout.OrMap(MapLayout.Build));
@@ -104,6 +114,8 @@ public static class App
         new ScreenOrientationController(),
         new TimePlayingCounter(),
         new LoginManager(),
+        new GoogleSignInManager(),
+        new AppleSignInManager(),
         new BackgroundMusic(),
         new RestServer(),
         new LoginTimeOut(),
@@ -123,6 +135,7 @@ public static class App
 
         SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
         SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
+        SplashScreen.LoadSavedUser = LoginManager.LoadSavedUser;
         SettingsPanel.SupportPortal = SupportOpener.OpenSupportMenuAsync;
         RestServer.Instance.SetDialog((message, header) => new DialogComponent().OpenDialog(message, header));
     }

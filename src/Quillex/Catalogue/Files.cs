@@ -1,3 +1,7 @@
+using Quillex.Foundation.Config;
+using Quillex.Foundation.Services;
+using Environment = Quillex.Foundation.Config.Environment;
+
 namespace Quillex.Catalogue;
 
 /// <summary>The level catalogue: loads every world once, then answers questions about worlds, packages and positions.</summary>
@@ -89,7 +93,10 @@ public sealed class Files : Singleton<Files>
         Pieces = new PieceDataConfig(ContentFile.Read("tables/board-characters.json", ContentJson.Default.BoardCharacters));
         Assets = new GameAssetsConfig(ContentFile.Read("tables/items.json", ContentJson.Default.Items));
 
-        _gameWorlds = await Task.FromResult(ReadPackagedWorlds());
+        // Worlds are edited in the database, and a test build plays them from there without a new release.
+        _gameWorlds = Configuration.CurrentEnvironment == Environment.Test && FirebaseService.DatabaseUrl.Length > 0
+            ? await FetchWorldsFromFirebase()
+            : ReadPackagedWorlds();
         AppLogger.Log("[Files] Levels Loaded");
         Levels = [.. _gameWorlds.Select(world => world?.GetLevels() ?? [])];
         InstructionLevels = [.. _gameWorlds.Select(world => world?.Instructions ?? [])];
@@ -97,6 +104,13 @@ public sealed class Files : Singleton<Files>
 
     private static Level[] Package(int worldIndex, int packageIndex) =>
         Levels[worldIndex == -1 ? GameState.CurrentWorld : worldIndex][packageIndex == -1 ? GameState.CurrentPackage : packageIndex];
+
+    /// <summary>A world whose document cannot be fetched stays empty.</summary>
+    private Task<GameWorld?[]> FetchWorldsFromFirebase()
+    {
+        AppLogger.Log("[Files] Loading worlds from Firebase");
+        return Task.WhenAll(Worlds.Select((_, index) => FirebaseService.FetchJsonAsync($"World {index + 1}", ContentJson.Default.GameWorld)));
+    }
 
     private GameWorld?[] ReadPackagedWorlds()
     {

@@ -164,7 +164,7 @@ public sealed class NetworkServiceTests
         game.OpenScene(Scenes.courses);
         game.Await(AppNetworkService.CheckSession());
         game.WaitForScene(Scenes.mobileLogin);
-        Assert.True(SessionPrefs.Get(LoginManager.SessionExpiredKey, false));
+        game.WaitUntil(() => game.Reachable("Play here") is not null, "the session-expired panel");
         Assert.Equal(first, SecretVault.Read(PrefKeys.SessionId));
         Assert.Contains("Logged in on another device 409", game.TakeErrors());
 
@@ -173,7 +173,7 @@ public sealed class NetworkServiceTests
         var verification = game.Await(AppNetworkService.VerifyMail());
         Assert.Equal("Session expired 401", Assert.Throws<SessionEndedException>(verification.ValidateErrors).Message);
         game.WaitForScene(Scenes.mobileLogin);
-        Assert.False(SessionPrefs.Get(LoginManager.SessionExpiredKey, true));
+        game.WaitUntil(() => game.Reachable("Play now") is not null, "the welcome panel");
         Assert.Equal((null, null, false), (RestServer.SessionId, GameState.CurrentUserId, Preferences.Current.Has(PrefKeys.SessionId)));
         Assert.Single(game.TakeErrors());
     }

@@ -111,7 +111,7 @@ public sealed class WatchdogTests
         game.Wait(10.5f);
 
         Assert.Equal(Scenes.mobileLogin, game.SceneName);
-        Assert.True(SessionPrefs.Get(LoginManager.SessionExpiredKey, false));
+        game.WaitUntil(() => game.Reachable("Play here") is not null, "the session-expired panel");
         Assert.Equal("session-7", RestServer.SessionId);
         Assert.Contains(SessionPolicy.LoggedInElsewhere, game.TakeErrors());
     }

@@ -61,6 +61,21 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void A_partly_solved_stage_that_moves_on_counts_once()
+    {
+        using var game = WithPackage(Stage("EatAll", "m3/4/4/R2m"), Stage("EatAll", "m3/4/4/R2m"));
+        game.Play("a1a4");
+        for (var mistake = 0; mistake < Game.MistakesThatLose; mistake++)
+            Game.Instance.Mistake();
+        game.WaitUntil(() => game.Reachable("next") is not null);
+        Assert.Equal((1, 1), (GameState.StageIndex, game.SavedPackage.levels[0]));
+
+        game.Press("next");
+        game.WaitForTurn();
+        Assert.Equal((1, 1), (GameState.StageIndex, GameState.CurrentLevel));
+    }
+
+    [Fact]
     public void Escape_opens_and_closes_the_pause_menu_and_leaves_a_lost_level_lost()
     {
         using var game = WithPackage(Puzzle(Mate, "Rh8#"));
@@ -129,6 +144,16 @@ public sealed class FlowTests
         game.Press("start");
         game.WaitForTurn();
         game.AssertBoard(Mate);
+    }
+
+    [Fact]
+    public void Leaving_while_the_computer_is_about_to_move_drops_its_move()
+    {
+        using var game = WithPackage(Puzzle("1k6/8/1K6/8/8/8/8/7R", "Ka8 Rh8#", ModeNames.PuzzlesComputerStart));
+        game.Press("exit");
+        game.WaitForScene(Scenes.map);
+        game.Wait(2);
+        Assert.Equal(Scenes.map, game.SceneName);
     }
 
     [Theory]

@@ -18,6 +18,9 @@ public sealed class ProgressTests
         {
             game.Play("h1h8");
             game.WaitUntil(() => game.Shows("Well Done!"));
+
+            // The trophy's count climbs to the new rating.
+            game.WaitUntil(() => game.Shows($"{CurrentUser.Record.GetRating()}") && CurrentUser.Record.GetRating() == 60);
         }
 
         using var restarted = AsGuest(new() { DataFolder = folder.Path });

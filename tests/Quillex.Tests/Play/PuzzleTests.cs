@@ -4,6 +4,7 @@ using Quillex.Play.Boards;
 using Quillex.Play.Flow;
 using Quillex.Play.Guides;
 using Quillex.Play.Objects;
+using Quillex.Progress;
 using Quillex.Tools.Driving;
 using Quillex.Widgets.Feedback;
 using static Quillex.Tests.TestGame;
@@ -43,6 +44,24 @@ public sealed class PuzzleTests
         game.AssertBoard(Mate);
         Assert.Equal(0, Game.numMistakes);
         Assert.Equal(0, Guide.NumOfAvailableActions);
+    }
+
+    [Fact]
+    public void With_the_guide_and_the_sound_off_the_cells_are_unseen_and_the_game_is_silent()
+    {
+        using var game = AsGuest();
+        (CurrentUser.Record.guideOn, CurrentUser.Record.soundOn) = (false, false);
+        game.Open([Puzzle(Mate, "Rh8#")]);
+        game.WaitForTurn();
+        game.PointerDown(GameDriver.PointOf("h1"));
+        game.Host.Step();
+        Assert.False(Guide.IsVisible);
+        Assert.True(Guide.IsInGuide(7, 0));
+        game.PointerUp(GameDriver.PointOf("h1"));
+
+        game.Play("h1h8");
+        game.WaitUntil(() => game.Shows("Well Done!"));
+        Assert.DoesNotContain(game.SoundsPlayed, name => name.StartsWith("effects/"));
     }
 
     [Fact]

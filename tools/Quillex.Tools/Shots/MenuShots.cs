@@ -1,6 +1,7 @@
 using Quillex.Foundation;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
+using Quillex.Screens.WorldMap;
 using Quillex.Tools.Driving;
 
 namespace Quillex.Tools.Shots;
@@ -26,6 +27,12 @@ public sealed class MenuShots : IShotSet
             game.OpenScene(Scenes.map);
             studio.Shoot(game, $"map-{world + 1}");
         }
+
+        // The end of the first road, where the bonus stones stand.
+        Preferences.Current.Set(PrefKeys.NumWorld, 0);
+        game.OpenScene(Scenes.map);
+        game.Find<MapsManager>().Shown!.scrollRect!.Offset = float.MaxValue;
+        studio.Shoot(game, "map-1-end");
 
         game.Press("settings");
         studio.Shoot(game, "map-settings");

@@ -27,6 +27,15 @@ public sealed class AppSettings
 
     public Dictionary<PlatformType, AnalyticsKeys> AnalyticsDevKeys { get; } = [];
 
+    /// <summary>Google's sign-in service, which the code flow asks.</summary>
+    public string GoogleIssuer { get; set; } = "https://accounts.google.com";
+
+    /// <summary>The game's Google client in the Prod environment; empty hides the Google button.</summary>
+    public string GoogleClientId { get; set; } = "";
+
+    /// <summary>The game's Google client in the other environments; empty hides the Google button.</summary>
+    public string GoogleClientIdDev { get; set; } = "";
+
     /// <summary>The maker's web site, which holds the privacy policy and the terms.</summary>
     public string WebsiteUrl { get; set; } = "";
 

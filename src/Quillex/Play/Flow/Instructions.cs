@@ -45,7 +45,7 @@ public sealed class Instructions : Singleton<Instructions>
     public static Label ShowTitle(Label label)
     {
         var (world, package) = (GameState.CurrentWorld, GameState.CurrentPackage);
-        var name = Files.Instance.GetLevelName(world, package);
+        var name = package < Files.GetNumPackagesInMap(world) ? Files.Instance.GetLevelName(world, package) : "";
         return label.Localize($"level{world}-{package}", name.Length > 0 ? name : $"{package + 1}");
     }
 

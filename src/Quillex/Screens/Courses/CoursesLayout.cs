@@ -1,4 +1,5 @@
 using Quillex.Catalogue;
+using Quillex.Progress;
 using Quillex.Screens.Menus;
 using Quillex.Screens.Settings;
 using Quillex.Widgets;
@@ -27,7 +28,9 @@ public static class CoursesLayout
             carousel,
             Ui.ScrollArrow(carousel, -step).Pin(Anchor.Left, Ui.Margin, 30),
             Ui.ScrollArrow(carousel, step).Pin(Anchor.Right, -Ui.Margin, 30),
-            Ui.IconButton(Icons.SignOut, Palette.Warm, controller.ExitButton).Named("exit").Pin(Anchor.TopLeft, Ui.Margin, -Ui.Margin),
+            // A teacher's exit does nothing, so a teacher is not shown one.
+            Ui.IconButton(Icons.SignOut, Palette.Warm, controller.ExitButton).Named("exit").Pin(Anchor.TopLeft, Ui.Margin, -Ui.Margin)
+                .Set(exit => exit.Active = GameState.Type == SaveLoad.UserType.Home),
             Ui.IconButton(Icons.Settings, Palette.Royal, settings.SettingsLoad).Named("settings").Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin),
             Ui.IconButton(Icons.Account, Palette.Calm, menu.ButtonManageAccount).Named("account")
                 .Pin(Anchor.TopRight, -Ui.Margin - Ui.IconButtonSize - Ui.Gap, -Ui.Margin),

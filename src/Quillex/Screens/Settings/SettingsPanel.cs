@@ -18,10 +18,16 @@ public sealed class SettingsPanel : Component
     public LanguageToggle[] languageToggles = [];
     public Button supportButton = null!;
 
-    static SettingsPanel() => Statics.ResetOnStart(() => (isActive, TypeChanged, SupportPortal) = (false, null, null));
+    static SettingsPanel() => Statics.ResetOnStart(() => (isActive, Current, SupportPortal) = (false, null, null));
 
-    /// <summary>Raised after the piece pictures changed, for whatever shows pieces beside the board.</summary>
+    /// <summary>
+    /// Raised after the piece pictures changed, for whatever shows pieces beside the board. It belongs to all panels
+    /// alike, so that a listener need not find the panel of its scene.
+    /// </summary>
     public static event Action? TypeChanged;
+
+    /// <summary>The panel of the scene on screen, for what follows its changes.</summary>
+    public static SettingsPanel? Current { get; private set; }
 
     /// <summary>True while the panel is open.</summary>
     public static bool isActive { get; private set; }
@@ -119,6 +125,7 @@ public sealed class SettingsPanel : Component
 
     protected override void OnCreated()
     {
+        Current = this;
         soundToggle.Changed += _ => SoundToggle();
         musicToggle.Changed += _ => MusicToggle();
         guideToggle.Changed += _ => GuideToggle();
@@ -136,6 +143,12 @@ public sealed class SettingsPanel : Component
     }
 
     protected override void OnDisabled() => isActive = false;
+
+    protected override void OnDestroyed()
+    {
+        if (Current == this)
+            Current = null;
+    }
 
     private async Task HandleSupport()
     {

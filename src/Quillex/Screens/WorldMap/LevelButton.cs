@@ -59,6 +59,9 @@ public sealed class LevelButton : Component, IPointerHandler
 
     void IPointerHandler.OnPointerExit() => levelName?.Hide();
 
+    // The button's own click already calls OnClick; the pointer must not call it a second time.
+    void IPointerHandler.OnClick() { }
+
     protected override void OnCreated()
     {
         _button = Node.Get<Button>();
@@ -73,8 +76,10 @@ public sealed class LevelButton : Component, IPointerHandler
         glowScaleEffect?.StopAnimation();
     }
 
-    private static int Result(int package) =>
-        GameState.CurrentSave?.worlds.ElementAtOrDefault(GameState.CurrentWorld)?.packages.ElementAtOrDefault(package)?.test ?? 0;
+    private static int Result(int package) => Package(package)?.test ?? 0;
+
+    private static PackageSave? Package(int package) =>
+        GameState.CurrentSave?.worlds.ElementAtOrDefault(GameState.CurrentWorld)?.packages.ElementAtOrDefault(package);
 
     private void UpdateButtonState(int i, bool current)
     {
@@ -86,7 +91,8 @@ public sealed class LevelButton : Component, IPointerHandler
         ShowState(_currentLevelButton, !cleared && highlight, Color.White);
         _lockedLevelButton?.Active = !_isUnlocked;
 
-        var result = Result(i);
+        // Against the computer, the first position's stars are the game's result.
+        var result = GameState.IsPlayChess ? Package(i)?.levels[0] ?? 0 : Result(i);
         for (var k = 0; k < stars.Length; k++)
         {
             stars[k].Node.Active = !_isBonus && result > 0;

@@ -15,10 +15,7 @@ public static class MapLayout
     private const int RoadSteps = 12;
 
     private static readonly Sprite Open = new("ui/stone-open"), Current = new("ui/stone-current"), Cleared = new("ui/stone-cleared");
-    private static readonly Sprite Locked = new("ui/stone-locked"), Bonus = new("ui/stone-bonus");
-
-    /// <summary>What stands on the map of the games against the computer in place of its stones, once that menu is registered.</summary>
-    public static Func<Map, IElement>? OpponentMenu { get; set; }
+    private static readonly Sprite Locked = new("ui/stone-locked"), Bonus = new("ui/stone-bonus"), Stopwatch = new("ui/stopwatch");
 
     public static void Build(Scene scene)
     {
@@ -48,9 +45,6 @@ public static class MapLayout
     {
         var map = new Map { id = world.Id, isPlayChessMode = index == Globals.PlayChessWorldIndex };
         var node = map.Named($"Map {world.Id}").Fill();
-        if (map.isPlayChessMode && OpponentMenu is { } menu)
-            return node.With(menu(map));
-
         var count = Files.GetNumPackagesInMap(index);
         var width = Math.Max(2 * Edge + (count - 1) * Spacing, 1920);
         var content = new Node("Road").Sized(width, 1080);
@@ -70,6 +64,7 @@ public static class MapLayout
             Stone(package, Files.GetLevelProperties(index, package).IsBonus).At(place.X, place.Y))];
         content.With(map.updatedLevels.Select(stone => stone.Node));
         return node.With(
+            Ui.Backdrop(new Sprite($"{world.Look.Art}/sky")),
             view,
             Ui.ScrollArrow(view, -0.25f).Pin(Anchor.Left, Ui.Margin, -40),
             Ui.ScrollArrow(view, 0.25f).Pin(Anchor.Right, -Ui.Margin, -40));
@@ -86,10 +81,12 @@ public static class MapLayout
             glow,
             Look(isBonus ? Bonus : Open, "uncleared"),
             Look(isBonus ? Bonus : Current, "current"),
-            Look(Cleared, "cleared"),
+            Look(isBonus ? Bonus : Cleared, "cleared"),
             Look(Locked, "locked").With(Ui.Image(Art.Lock, 76).At(56, -52)),
             number.Sized(130, 90).At(0, 8),
             score.Sized(130, 80).At(0, 8),
+            // A timed run wears a stopwatch, so that it is told apart from a numbered stone even while it is locked.
+            Ui.Image(isBonus ? Stopwatch : null, 74).At(-58, 52).Set(watch => watch.Active = isBonus),
             Ui.Row(-8, stars.Select(star => star.Sized(60))).At(0, -StoneSize / 2 - 8));
         var button = Ui.Pressable($"level {package + 1}", face, null).With(tip);
         var stone = button.Node.Attach(new LevelButton

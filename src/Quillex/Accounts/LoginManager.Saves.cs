@@ -7,6 +7,9 @@ namespace Quillex.Accounts;
 /// <summary>Reading the device's copy of a record, and bringing any record up to date.</summary>
 public sealed partial class LoginManager
 {
+    /// <summary>What the screens call a child whose parent has not named them.</summary>
+    public const string DefaultChildName = "Your child";
+
     public static readonly IReadOnlyList<Migrator> Migrators =
         [new Migrator24(), new Migrator25(), new Migrator26(), new Migrator27(), new Migrator28(), new Migrator29()];
 
@@ -76,6 +79,6 @@ public sealed partial class LoginManager
     private static User CreateGuest()
     {
         AppLogger.Log("create Guest User");
-        return CreateRecord("Your child");
+        return CreateRecord(DefaultChildName);
     }
 }

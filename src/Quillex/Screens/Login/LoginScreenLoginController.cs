@@ -1,0 +1,158 @@
+using Quillex.Accounts;
+using Quillex.Accounts.Bridges;
+using Quillex.Foundation.Config;
+using Quillex.Widgets;
+using Quillex.Widgets.Gate;
+
+namespace Quillex.Screens.Login;
+
+/// <summary>The sign-in panel: an address or user name and a password, the school's page, and the forgotten password.</summary>
+public sealed class LoginScreenLoginController(TextField emailInputField, TextField passwordInputField)
+    : LoginScreenShowHidePasswordController(passwordInputField)
+{
+    private const float ModalSeconds = 0.3f, PageSeconds = 0.5f;
+
+    public Toggle? _rememberMeToggle;
+    public ParentalGate? ageGate;
+    public AlertController alertContainer = null!;
+    public Node passwordRecoveryPanel = null!;
+    public Node passwordRecoveryModal = null!;
+    public AlertController resetPasswordError = null!;
+    public TextField resetPasswordEmail = null!;
+    public Node passwordRecoveryFirstStep = null!;
+    public Node passwordRecoverySecondStep = null!;
+    public SignUpModalController signUpModalController = null!;
+
+    private Action<string, string, bool, Action<string>, Action>? _loginRequestDelegate;
+    private WebBrowserCallbackController? _webBrowser;
+
+    public void Init(Action<string, string, bool, Action<string>, Action> login) => _loginRequestDelegate = login;
+
+    /// <summary>Blanks around the address and the password are dropped: they are easily typed and never meant.</summary>
+    public void Login()
+    {
+        var (email, password) = (emailInputField.Text.Trim(), _passwordInputField.Text.Trim());
+        if (email.Length == 0)
+            alertContainer.ShowError("Please enter an email/username");
+        else if (password.Length == 0)
+            alertContainer.ShowError("Please enter a password");
+        else
+        {
+            alertContainer.Node.Hide();
+            _loginRequestDelegate?.Invoke(
+                email, password, _rememberMeToggle?.IsOn ?? true, alertContainer.ShowError,
+                () => signUpModalController.ShowEmailVerificationModal(email).Forget());
+        }
+    }
+
+    public void LoginEducationButtonClicked() => SignInAtSchool().Forget();
+
+    /// <summary>Each message of the school's page: "logout", or the new session's id.</summary>
+    public void LoginEducationFinish(string userId)
+    {
+        CloseBrowser();
+        if (userId == "logout")
+        {
+            AppLogger.Log("SIGNOUT GOT MESSAGE: " + userId);
+            return;
+        }
+
+        AppLogger.Log("Got a sign-in message from the school's page");
+        LoginManager.SignInWithSession(userId, "saml").Forget();
+    }
+
+    public void BackButton() => LoginScreenController.instance?.OpenWelcomePanel();
+
+    public void NotMemberButton() => LoginScreenController.instance?.OpenSignupHomePanel();
+
+    public void OpenPasswordRecoveryModal()
+    {
+        passwordRecoveryPanel.Show();
+        resetPasswordError.Node.Hide();
+        resetPasswordEmail.Text = emailInputField.Text.Trim();
+        passwordRecoveryFirstStep.Show();
+        passwordRecoveryFirstStep.At(0, 0);
+        passwordRecoverySecondStep.Hide();
+        passwordRecoverySecondStep.At(passwordRecoverySecondStep.Size.X, 0);
+        passwordRecoveryModal.At(0, -passwordRecoveryModal.Size.Y);
+        passwordRecoveryModal.MoveTo(Vector2.Zero, ModalSeconds, Ease.OutQuart);
+    }
+
+    public void ResetPasswordClicked()
+    {
+        var email = resetPasswordEmail.Text;
+        if (!InputValidations.IsValidEmail(email))
+        {
+            resetPasswordError.ShowError(
+                "Please enter a valid email address. If you received a student account contact your teacher.");
+            return;
+        }
+
+        resetPasswordError.Node.Hide();
+        LoginManager.RecoverPassword(email, _ => ShowRecoverySent(), resetPasswordError.ShowError);
+    }
+
+    public void ClosePasswordRecoveryPanel() =>
+        passwordRecoveryModal.MoveTo(new Vector2(0, -passwordRecoveryModal.Size.Y), ModalSeconds, Ease.OutQuart).Then(() =>
+        {
+            passwordRecoveryPanel.Hide();
+            resetPasswordError.Node.Hide();
+        });
+
+    protected override void OnEnabled()
+    {
+        alertContainer.Node.Hide();
+        AppleSignInManager.Instance?.SignInFailed += alertContainer.ShowError;
+    }
+
+    protected override void OnDisabled() => AppleSignInManager.Instance?.SignInFailed -= alertContainer.ShowError;
+
+    // The Android back key is held down for a while; the panel keeps answering it.
+    protected override void OnFrame()
+    {
+        if (Keyboard.IsHeld(Key.Escape) && !passwordRecoveryPanel.Active)
+            BackButton();
+    }
+
+    protected override void OnDestroyed() => CloseBrowser();
+
+    private async Task SignInAtSchool()
+    {
+        if (!Configuration.HasBackend)
+        {
+            alertContainer.ShowError(LoginManager.NoServerMessage);
+            return;
+        }
+
+        if (ageGate is not null)
+            await ageGate.ValidateParentalControlForLinksAsync();
+
+        if (PlatformManager.IsWebgl)
+        {
+            SystemBrowser.Open(GlobalsDev.samlLoginURL);
+            return;
+        }
+
+        CloseBrowser();
+        _webBrowser = WebBrowserCallbackController.OpenSchoolPage(Node);
+        _webBrowser.webBrowserCallback += LoginEducationFinish;
+    }
+
+    private void ShowRecoverySent()
+    {
+        var width = passwordRecoveryFirstStep.Size.X;
+        passwordRecoverySecondStep.Show();
+        passwordRecoveryFirstStep.MoveTo(new Vector2(-width, 0), PageSeconds, Ease.OutQuart);
+        passwordRecoverySecondStep.MoveTo(Vector2.Zero, PageSeconds, Ease.OutQuart);
+    }
+
+    private void CloseBrowser()
+    {
+        if (_webBrowser is null)
+            return;
+
+        _webBrowser.RemoveAllListeners();
+        _webBrowser.Close();
+        _webBrowser = null;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace Quillex.Desktop.Tests;
+
+/// <summary>A guest's first steps in the real window: a card opens its map, and the map's first stone opens a level.</summary>
+public sealed class GuestRoadInWindowTests : IDisposable
+{
+    // Where the middle course card and the first stone of the first map lie in a window of 1280 × 720.
+    private static readonly (int X, int Y) MiddleCard = (640, 343), FirstStone = (200, 440);
+
+    private readonly string _dataFolder = Directory.CreateTempSubdirectory("quillex-road-").FullName;
+
+    private string PreferencesFile => Path.Combine(_dataFolder, "preferences.json");
+
+    [Fact]
+    public void AGuestOpensTheFirstCourseAndItsFirstStoneAndFindsThemAgain()
+    {
+        File.WriteAllText(PreferencesFile, """{ "userID3": "demo" }""");
+        using var display = VirtualDisplay.Start();
+        using (var game = new WindowedGame(display.Name, _dataFolder))
+        {
+            Assert.True(Wait.Until(() => Preference("userUid") is not null, seconds: 60), "the guest did not start");
+            Assert.True(ClickUntil(display, MiddleCard, () => Preference("numWorld") == "0"), "the first card did not open its map");
+            Assert.True(ClickUntil(display, FirstStone, () => Preference("lastLoadedLevel") == "0"), "the first stone did not open its level");
+            Assert.Equal(0, game.Close());
+            Assert.Equal("", game.Errors);
+        }
+
+        using var again = new WindowedGame(display.Name, _dataFolder);
+        Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
+        Thread.Sleep(3000);
+        Assert.Equal(0, again.Close());
+        Assert.Equal("", again.Errors);
+        Assert.Equal(("0", "demo"), (Preference("numWorld"), Preference("userID3")));
+    }
+
+    public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
+
+    // A click that lands while the screen is still coming in is tried again.
+    private static bool ClickUntil(VirtualDisplay display, (int X, int Y) point, Func<bool> done)
+    {
+        for (var attempt = 0; attempt < 6; attempt++)
+        {
+            Thread.Sleep(1500);
+            display.Click(point.X, point.Y);
+            if (Wait.Until(done, seconds: 5))
+                return true;
+        }
+
+        return false;
+    }
+
+    private string? Preference(string key)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(PreferencesFile));
+            return document.RootElement.TryGetProperty(key, out var value) ? value.GetString() : null;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Net;
+using Quillex.Accounts;
+using Quillex.Foundation;
+using Quillex.Foundation.Platform;
+using Quillex.Foundation.Utils;
+using Quillex.Progress;
+
+namespace Quillex.Tests.Accounts;
+
+/// <summary>Where a parent renames the child, changes the password, deletes the account and logs out.</summary>
+public sealed class AccountScreenTests : IDisposable
+{
+    private readonly AccountServer _accounts = new();
+
+    [Fact]
+    public void A_rename_is_trimmed_and_saved_and_a_name_of_blanks_is_refused()
+    {
+        using (var game = SignedUp())
+        {
+            game.OpenAccountScreen();
+            game.Press("edit name");
+            game.Fill("Child's name", "   ");
+            game.PressKey(Key.Enter);
+            Assert.True(game.Shows("Name must not be empty"));
+            game.Fill("Child's name", " Noa ");
+            game.PressKey(Key.Enter);
+            game.WaitUntil(() => game.Reachable("edit name") is not null, "the sheet to close");
+            Assert.Equal(2, game.Labels.Count(label => label.Text == "Noa"));
+        }
+
+        using var other = new TestGame(_accounts.Options());
+        other.SignIn();
+        other.WaitForScene(Scenes.courses);
+        Assert.Equal("Noa", CurrentUser.Record.name);
+    }
+
+    [Fact]
+    public void A_new_password_must_be_repeated_and_meet_the_rules_and_then_signs_in()
+    {
+        using (var game = SignedUp())
+        {
+            game.OpenAccountScreen();
+            game.Press("Change password");
+            foreach (var (password, repeated, message) in new[]
+            {
+                ("", "", "Password cannot be empty"),
+                ("queen7", "queen8", "Passwords do not match"),
+                ("queen7 ", "queen7 ", "Password does not match requirements"),
+                ("queenqueen", "queenqueen", "Password does not match requirements"),
+            })
+            {
+                game.Fill("New password", password);
+                game.Fill("Repeat the new password", repeated);
+                game.PressKey(Key.Enter);
+                Assert.True(game.Shows(message), message);
+            }
+
+            game.Fill("New password", "queen7");
+            game.PressKey(Key.Tab);
+            game.Type("queen7");
+            game.PressKey(Key.Enter);
+            game.WaitUntil(() => game.Reachable("Change password") is not null, "the sheet to close");
+        }
+
+        Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
+        Assert.Equal(HttpStatusCode.OK, _accounts.SignInElsewhere("queen7"));
+    }
+
+    [Fact]
+    public void A_refused_deletion_says_why_and_keeps_the_parent_signed_in_and_a_confirmed_one_logs_out()
+    {
+        using var game = SignedUp();
+        game.OpenAccountScreen();
+        _accounts.SignInElsewhere();
+        game.Press("Delete account");
+        game.Press("Delete");
+        game.WaitUntil(() => game.Shows(LoginManager.InUseElsewhereMessage));
+        game.TakeErrors("409");
+        Assert.Equal(Scenes.mobileManageAccount, game.SceneName);
+        Assert.True(Preferences.Current.Has(PrefKeys.UserID));
+
+        game.Press("Cancel");
+        game.Wait(0.6f);
+        game.Press("Log out");
+        game.Press("Log out");
+        game.WaitUntil(() => game.Reachable("Play now") is not null, "the welcome panel");
+        Assert.False(Preferences.Current.Has(PrefKeys.UserID));
+
+        game.SignIn();
+        game.WaitForScene(Scenes.courses);
+        game.OpenAccountScreen();
+        game.Press("Delete account");
+        game.Press("Delete");
+        game.WaitUntil(() => game.Reachable("Play now") is not null, "the welcome panel");
+        Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
+    }
+
+    [Fact]
+    public void The_web_layout_locks_its_screen_and_deletes_only_after_the_word_and_the_question()
+    {
+        using var game = SignedUp(PlatformType.Webgl);
+        game.OpenScene(Scenes.webManageAccount);
+        Assert.Null(game.Reachable("Account options"));
+        game.PassParentalGate();
+        game.Press("Account options");
+        game.WaitForScene(Scenes.accountOptions);
+        foreach (var (word, armed) in new[] { (" DELETE", false), ("delet", false), ("delete", true) })
+        {
+            game.Fill("Type DELETE", word);
+            Assert.Equal(armed, game.Reachable("Delete account") is not null);
+        }
+
+        game.Press("back");
+        game.WaitForScene(Scenes.webManageAccount);
+        game.Press("Account options");
+        game.Fill("Type DELETE", "DELETE");
+        game.Press("Delete account");
+        game.Press("Cancel");
+        game.Press("Delete account");
+        game.Press("Yes");
+        game.WaitForScene(Scenes.mobileLogin);
+        Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
+    }
+
+    public void Dispose() => _accounts.Dispose();
+
+    private TestGame SignedUp(PlatformType platform = PlatformType.Desktop)
+    {
+        var game = new TestGame(_accounts.Options() with { Platform = platform });
+        game.Press("Play now");
+        game.SignUpAsGuest();
+        game.WaitForScene(Scenes.courses);
+        return game;
+    }
+}

@@ -1,0 +1,107 @@
+using Quillex.Accounts;
+using Quillex.Foundation;
+using Quillex.Foundation.Services.Network;
+using Quillex.Foundation.Utils;
+
+namespace Quillex.Tests.Accounts;
+
+/// <summary>Signing in by password, and what to do about a forgotten one.</summary>
+public sealed class SignInTests : IDisposable
+{
+    private readonly AccountServer _accounts = new();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_remembered_sign_in_outlasts_a_restart(bool rememberMe)
+    {
+        SignUp();
+        var device = _accounts.NewDevice();
+        using (var game = new TestGame(_accounts.Options(device)))
+        {
+            game.SignIn(email: $"  {AccountServer.Email} ", password: $" {AccountServer.Password}  ", rememberMe: rememberMe);
+            game.WaitForScene(Scenes.courses);
+        }
+
+        using var again = new TestGame(_accounts.Options(device));
+        again.StartFromStore();
+        again.WaitForScene(rememberMe ? Scenes.courses : Scenes.mobileLogin);
+        Assert.Equal(rememberMe, RestServer.SessionId is not null);
+    }
+
+    [Fact]
+    public void A_refused_sign_in_says_why_and_stores_nothing()
+    {
+        SignUp();
+        using var game = new TestGame(_accounts.Options());
+        game.Press("Sign in");
+        game.PressKey(Key.Enter);
+        Assert.True(game.Shows("Please enter an email/username"));
+        game.Fill("Email or user name", AccountServer.Email);
+        game.PressKey(Key.Enter);
+        Assert.True(game.Shows("Please enter a password"));
+
+        game.Host.Clipboard = "wrong1";
+        game.Press("Password");
+        game.PressKey(Key.V, command: true);
+        game.PressKey(Key.Enter);
+        game.WaitUntil(() => game.Shows("Wrong email or password."));
+        game.TakeErrors("Got error while trying to login");
+        Assert.Equal((Scenes.mobileLogin, null), (game.SceneName, RestServer.SessionId));
+        Assert.False(Preferences.Current.Has(PrefKeys.UserID));
+    }
+
+    [Fact]
+    public void A_forgotten_password_is_mailed_for_and_a_wrong_address_is_refused()
+    {
+        SignUp();
+        using var game = new TestGame(_accounts.Options());
+        game.Press("Sign in");
+        game.Fill("Email or user name", AccountServer.Email);
+        game.Press("Forgot your password?");
+        game.Wait(0.4f);
+        Assert.Equal(AccountServer.Email, Scene.AllNodes().Single(node => node.Name == "recovery email").Get<TextField>()!.Text);
+
+        game.Fill("recovery email", "mia@");
+        game.PressKey(Key.Enter);
+        Assert.True(game.Shows("Please enter a valid email address. If you received a student account contact your teacher."));
+        game.Fill("recovery email", AccountServer.Email);
+        game.PressKey(Key.Enter);
+        game.WaitUntil(() => game.Reachable("OK") is not null, "the mail to be sent");
+        Assert.Contains("resetPassword", _accounts.Server.LinksMailedTo(AccountServer.Email)[^1]);
+        game.Press("OK");
+        game.WaitUntil(() => game.Reachable("Forgot your password?") is not null);
+    }
+
+    [Fact]
+    public void Without_a_server_address_accounts_say_so_and_the_guest_plays_on()
+    {
+        using var game = new TestGame(_accounts.Options(settings: settings => settings.LocalServerUrl = ""));
+        game.SignIn();
+        game.WaitUntil(() => game.Shows(LoginManager.NoServerMessage));
+        game.Press("back");
+        game.Press("Create an account");
+        game.Press("For my child");
+        game.Press("Skip");
+        game.Fill("Email", AccountServer.Email);
+        game.Fill("Password", AccountServer.Password);
+        game.PressKey(Key.Enter);
+        game.WaitUntil(() => game.Shows(LoginManager.NoServerMessage));
+        game.Press("back");
+        game.Wait(0.6f);
+        game.Press("back");
+        game.Press("Play now");
+        game.WaitForScene(Scenes.courses);
+        Assert.True(GameState.IsGuest);
+    }
+
+    public void Dispose() => _accounts.Dispose();
+
+    private void SignUp()
+    {
+        using var game = new TestGame(_accounts.Options());
+        game.Press("Play now");
+        game.SignUpAsGuest();
+        game.WaitForScene(Scenes.courses);
+    }
+}

@@ -1,0 +1,53 @@
+using Quillex.Accounts;
+using Quillex.Foundation.Utils;
+using Quillex.Screens.Login;
+using Quillex.Tools.Driving;
+
+namespace Quillex.Tools.Shots;
+
+/// <summary>Every panel of the login scene, and the sign-up sheet over it.</summary>
+public sealed class LoginShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        using var game = studio.StartAsGuest();
+        game.OpenScene(Scenes.mobileLogin);
+        studio.Shoot(game, "login-welcome");
+        game.Press("Sign in");
+        studio.Shoot(game, "login-panel");
+        game.Press("Sign in");
+        studio.Shoot(game, "login-panel-alert");
+        game.Press("Forgot your password?");
+        studio.Shoot(game, "login-recovery");
+        game.Press("close");
+        game.Press("back");
+        game.Press("Create an account");
+        studio.Shoot(game, "login-who-are-you");
+        game.Press("For my class");
+        game.Fill("Password", "abc 12");
+        game.Press("Sign up");
+        studio.Shoot(game, "login-sign-up-teacher");
+        game.Press("I already have an account");
+        game.Press("back");
+        game.Press("Create an account");
+        game.Press("For my child");
+        studio.Shoot(game, "login-name-modal");
+        game.Press("Skip");
+        game.Fill("Password", " abc");
+        game.Press("Sign up");
+        studio.Shoot(game, "login-sign-up-sheet");
+
+        SignUpModalController.ShowSignUpOnStart = true;
+        game.OpenScene(Scenes.mobileLogin);
+        game.Find<SignUpStepsController>().OpenVerifyEmailDialog("mia.and.noah@example.org").Forget();
+        game.Wait(0.8f);
+
+        // Without a server the page says that it cannot send, which is what the picture is for.
+        game.TakeErrors();
+        studio.Shoot(game, "login-verification");
+
+        LoginManager.SetSessionExpiredPref(true);
+        game.OpenScene(Scenes.mobileLogin);
+        studio.Shoot(game, "login-session-expired");
+    }
+}
