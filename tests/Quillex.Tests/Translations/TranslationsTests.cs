@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Quillex.Catalogue;
 using Quillex.Tools;
 
-namespace Quillex.Tests.Catalogue;
+namespace Quillex.Tests.Translations;
 
 /// <summary>The shipped translations: every text the game asks for is there in every language, and every font can draw it.</summary>
 public sealed partial class TranslationsTests
@@ -17,6 +17,22 @@ public sealed partial class TranslationsTests
         .. Enumerable.Range(1, Globals.MaxLevelStars).Select(stars => $"level cleared{stars}"),
         .. Enumerable.Range(0, 8).Select(file => $"{(char)('a' + file)}"),
     ];
+
+    // A string in the code, and an argument that holds neither a string nor a call.
+    private const string Literal = """
+        "(?<key>(?:[^"\\]|\\.)*)"
+        """;
+
+    private const string Argument = """
+        (?:"(?:[^"\\]|\\.)*"|[^,()"]+)
+        """;
+
+    /// <summary>Where the helpers that make texts are declared.</summary>
+    private static readonly string[] TextFolders =
+        ["Widgets", "Screens", Path.Combine("Play", "Hud"), Path.Combine("Play", "Flow"), Path.Combine("Catalogue", "Globals.Texts.cs")];
+
+    /// <summary>Calls whose texts are keys although their parameters have other names: messages, headers and the win panel.</summary>
+    private static readonly (string Name, int Position)[] MessageCalls = [("ShowError", 0), ("OpenDialog", 0), ("OpenDialog", 1), ("Show", 0)];
 
     [Fact]
     public void Every_key_the_code_asks_for_has_a_text_in_every_language()
@@ -70,26 +86,45 @@ public sealed partial class TranslationsTests
         Assert.False(new Label("Los!") { Font = Fonts.For(LanguageType.German) }.IsIllegible);
     }
 
-    /// <summary>Literal first arguments of the calls that show a line of the translations, with the file they stand in.</summary>
+    /// <summary>
+    /// Literal arguments of the calls that show a line of the translations, with the file they stand in. Such a call is one of
+    /// the text helpers, whose key parameters are named "key" or "…Key", or one of the message calls.
+    /// </summary>
     private static IEnumerable<(string Key, string Where)> KeysInCode()
     {
         var source = Path.Combine(Repository.Root, "src", "Quillex");
-        foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories))
-        {
-            var code = File.ReadAllText(file);
-            foreach (Match call in KeyedCall().Matches(code))
-            {
-                foreach (Capture key in call.Groups["key"].Captures)
-                    yield return (Regex.Unescape(key.Value), Path.GetRelativePath(source, file));
-            }
-        }
+        var files = Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
+            .Select(file => (Name: Path.GetRelativePath(source, file), Code: File.ReadAllText(file)))
+            .ToList();
+        var keyed = files
+            .Where(file => TextFolders.Any(folder => file.Name.StartsWith(folder)))
+            .SelectMany(file => KeyParameters(file.Code))
+            .Concat(MessageCalls)
+            .Distinct();
+        var call = new Regex(string.Join('|', keyed.Select(helper => $$"""\b{{helper.Name}}\(\s*(?:{{Argument}},\s*){{{helper.Position}}}{{Literal}}""")));
+
+        return
+            from file in files
+            from Match found in call.Matches(file.Code)
+            select (Regex.Unescape(found.Groups["key"].Value), file.Name);
     }
+
+    /// <summary>The methods declared in this code that take a key, and where it stands among their arguments.</summary>
+    private static IEnumerable<(string Name, int Position)> KeyParameters(string code) =>
+        from Match declaration in Declaration().Matches(code)
+        let parameters = declaration.Groups["parameters"].Value.Split(',').Select(parameter => parameter.Trim()).ToList()
+        let arguments = parameters is [['t', 'h', 'i', 's', ' ', ..], ..] ? parameters[1..] : parameters
+        from position in Enumerable.Range(0, arguments.Count)
+        where KeyParameter().IsMatch(arguments[position])
+        select (declaration.Groups["name"].Value, position);
 
     private static string Describe(string key) => Texts.TryGetValue(key, out var row)
         ? "blank in " + string.Join(", ", Enum.GetValues<LanguageType>().Where(language => string.IsNullOrWhiteSpace(row[(int)language])))
         : "no line in the table";
 
-    // The helpers that take a key: labels, buttons, dialogs, messages and panels. OpenDialog takes two keys.
-    [GeneratedRegex("""\b(?:Text|Title|Button|Dialog|Localize|Translate|OpenDialog|ShowError|Show|Way)\(\s*"(?<key>(?:[^"\\]|\\.)*)"(?:\s*,\s*"(?<key>(?:[^"\\]|\\.)*)")*""")]
-    private static partial Regex KeyedCall();
+    [GeneratedRegex(@"\b(?<name>[A-Z]\w*)\((?<parameters>[^()]*\bstring \w*(?:key|Key)\b[^()]*)\)")]
+    private static partial Regex Declaration();
+
+    [GeneratedRegex(@"^string \w*(?:key|Key)\b")]
+    private static partial Regex KeyParameter();
 }
