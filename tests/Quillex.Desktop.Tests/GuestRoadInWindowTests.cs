@@ -2,24 +2,26 @@ using System.Text.Json;
 
 namespace Quillex.Desktop.Tests;
 
-/// <summary>A guest's first steps in the real window: a card opens its map, and the map's first stone opens a level.</summary>
+/// <summary>
+/// A new player's first steps in the real window: "Play now" on the welcome panel, a card opens its map, and the
+/// map's first stone opens a level.
+/// </summary>
 public sealed class GuestRoadInWindowTests : IDisposable
 {
     // Where the middle course card and the first stone of the first map lie in a window of 1280 × 720.
-    private static readonly (int X, int Y) MiddleCard = (640, 343), FirstStone = (200, 440);
+    private static readonly (int X, int Y) PlayNow = (640, 490), MiddleCard = (640, 343), FirstStone = (200, 440);
 
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("quillex-road-").FullName;
 
     private string PreferencesFile => Path.Combine(_dataFolder, "preferences.json");
 
     [Fact]
-    public void AGuestOpensTheFirstCourseAndItsFirstStoneAndFindsThemAgain()
+    public void ANewPlayerStartsAsAGuestOpensTheFirstStoneAndFindsItAgain()
     {
-        File.WriteAllText(PreferencesFile, """{ "userID3": "demo" }""");
         using var display = VirtualDisplay.Start();
         using (var game = new WindowedGame(display.Name, _dataFolder))
         {
-            Assert.True(Wait.Until(() => Preference("userUid") is not null, seconds: 60), "the guest did not start");
+            Assert.True(ClickUntil(display, PlayNow, () => Preference("userID3") == "demo"), "play now did not start a guest");
             Assert.True(ClickUntil(display, MiddleCard, () => Preference("numWorld") == "0"), "the first card did not open its map");
             Assert.True(ClickUntil(display, FirstStone, () => Preference("lastLoadedLevel") == "0"), "the first stone did not open its level");
             Assert.Equal(0, game.Close());

@@ -1,7 +1,9 @@
 using Quillex.Catalogue;
 using Quillex.Foundation;
+using Quillex.Foundation.Utils;
 using Quillex.Play.Boards;
 using Quillex.Play.Flow;
+using Quillex.Progress;
 using Quillex.Tools.Driving;
 using static Quillex.Tests.TestGame;
 
@@ -53,14 +55,38 @@ public sealed class ShippedPuzzleTests
         Assert.True(broken.Count == 0, string.Join('\n', broken));
     }
 
-    /// <summary>Plays the moves that the script expects of the child, choosing the scripted piece for a promotion.</summary>
-    private static bool TrySolve(TestGame game, ref int moves)
+    [Fact]
+    public void A_shipped_package_plays_from_its_demonstration_through_every_stage_to_the_map()
     {
+        const int castlingWorld = 5, castlingPackage = 8;
+        using var game = AsGuest();
+        game.OpenLevel(castlingWorld, castlingPackage, withDemonstration: true);
+        Assert.True(Instructions.IsActive);
+        game.Press("start");
+
+        var moves = 0;
+        for (var stage = 1; stage <= GameState.TotalStages; stage++)
+        {
+            Assert.True(TrySolve(game, ref moves, () => GameState.StageIndex == stage), $"stage {stage}");
+            if (stage < GameState.TotalStages)
+                game.Press("next");
+        }
+
+        game.WaitUntil(() => game.Shows("Well Done!"));
+        game.Press("next");
+        game.WaitForScene(Scenes.map);
+        Assert.Equal(Globals.MaxLevelStars, CurrentUser.Record.worlds[castlingWorld].packages[castlingPackage].test);
+    }
+
+    /// <summary>Plays the moves that the script expects of the child, choosing the scripted piece for a promotion.</summary>
+    private static bool TrySolve(TestGame game, ref int moves, Func<bool>? isSolved = null)
+    {
+        isSolved ??= () => IsSolved;
         for (var move = 0; move < MostMoves; move++)
         {
-            if (!game.Host.RunUntil(() => IsSolved || Game.AcceptsInput || game.Reachable("OK") is not null, 20) || game.Reachable("OK") is not null)
+            if (!game.Host.RunUntil(() => isSolved() || Game.AcceptsInput || game.Reachable("OK") is not null, 20) || game.Reachable("OK") is not null)
                 return false;
-            if (IsSolved)
+            if (isSolved())
                 return true;
 
             moves++;
