@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
+using Quillex.Accounts;
 using Quillex.Catalogue;
+using Quillex.Screens.Account;
 using Quillex.Tools;
 
 namespace Quillex.Tests.Translations;
@@ -11,9 +13,11 @@ public sealed partial class TranslationsTests
 
     private static readonly Dictionary<string, string[]> Texts = Globals.CreateLocalizationDictionary(Table);
 
-    /// <summary>Keys that the code puts together from parts, so that no literal in it names them whole.</summary>
-    private static readonly string[] ComposedKeys =
+    /// <summary>Keys that the code names by a constant or puts together from parts, so that no call shows them whole.</summary>
+    private static readonly string[] KeysNamedElsewhere =
     [
+        LoginManager.DefaultChildName, LoginManager.NoServerMessage, LoginManager.LoadFailedMessage,
+        LoginManager.SignInAgainMessage, LoginManager.InUseElsewhereMessage, AccountOptionsScreen.DeleteQuestion,
         .. Enumerable.Range(1, Globals.MaxLevelStars).Select(stars => $"level cleared{stars}"),
         .. Enumerable.Range(0, 8).Select(file => $"{(char)('a' + file)}"),
     ];
@@ -37,7 +41,7 @@ public sealed partial class TranslationsTests
     [Fact]
     public void Every_key_the_code_asks_for_has_a_text_in_every_language()
     {
-        var asked = KeysInCode().Concat(ComposedKeys.Select(key => (Key: key, Where: "composed"))).ToList();
+        var asked = KeysInCode().Concat(KeysNamedElsewhere.Select(key => (Key: key, Where: "named elsewhere"))).ToList();
         Assert.NotEmpty(asked);
 
         var faults = asked
