@@ -53,19 +53,28 @@ public sealed partial class TranslationsTests
     }
 
     [Fact]
-    public void Every_line_of_the_table_has_fifteen_cells_and_no_blank_one()
+    public void Every_line_of_the_table_has_fifteen_cells_none_blank_and_a_key_of_its_own()
     {
         var lines = Table.Replace("\r", "").Split('\n');
         var columns = lines[0].Split('\t');
-        var faults = lines
+        var kept = lines
             .Select((line, index) => (Cells: line.Split('\t'), Number: index + 1))
             .Where(line => line.Cells[0] is not ("" or ['/', ..]))
+            .ToList();
+        var badLines = kept
             .Where(line => line.Cells.Length != 15 || line.Cells.Any(string.IsNullOrWhiteSpace))
             .Select(line => $"line {line.Number} (\"{line.Cells[0]}\"): {line.Cells.Length} cells, blank in "
                 + string.Join(", ", Enumerable.Range(0, line.Cells.Length)
                     .Where(cell => string.IsNullOrWhiteSpace(line.Cells[cell]))
-                    .Select(cell => cell < columns.Length ? columns[cell] : $"cell {cell + 1}")))
-            .ToList();
+                    .Select(cell => cell < columns.Length ? columns[cell] : $"cell {cell + 1}")));
+
+        // The loader lets a later line replace an earlier one, so a second copy, as a merge may leave, hides any mending of the first.
+        var twice = kept
+            .GroupBy(line => line.Cells[0])
+            .Where(copies => copies.Count() > 1)
+            .Select(copies => $"\"{copies.Key}\" on lines {string.Join(", ", copies.Select(line => line.Number))}");
+
+        var faults = badLines.Concat(twice).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
