@@ -2,6 +2,7 @@ using Quillex.Accounts;
 using Quillex.Accounts.Bridges;
 using Quillex.Accounts.Watchdogs;
 using Quillex.Catalogue;
+using Quillex.Debugging;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services;
@@ -28,6 +29,7 @@ using Quillex.Screens.Music;
 using Quillex.Screens.Opponents;
 using Quillex.Screens.Settings;
 using Quillex.Screens.Splash;
+using Quillex.Screens.Videos;
 using Quillex.Screens.WorldMap;
 using Quillex.Widgets;
 using Quillex.Widgets.Display;
@@ -51,6 +53,7 @@ public static class App
         StartReporting();
         Scene.Persistent.Canvas.Add(new ParentGateManager().Fill());
         WireUpwardCalls();
+        DebugTools.Start();
         Scene.Load(Scenes.splash);
     }
 
@@ -70,6 +73,7 @@ public static class App
 
         scenes.Register(Scenes.courses, CoursesLayout.Build);
         scenes.Register(Scenes.map, PlayChessMenuLayout.OrMap(MapLayout.Build));
+        scenes.Register(Scenes.videos, VideosLayout.Build);
     }
 
     private static void RegisterModes()

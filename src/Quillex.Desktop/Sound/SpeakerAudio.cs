@@ -40,6 +40,9 @@ internal sealed unsafe class SpeakerAudio : IAudioDevice, IDisposable
         return voice;
     }
 
+    public IAudioStream OpenStream(int sampleRate, int channels) =>
+        (IAudioStream?)SpeakerStream.Open(_device, sampleRate, channels) ?? new SilentStream(sampleRate, channels);
+
     /// <summary>Once a frame: tops up the loops and lets go of the voices that are over.</summary>
     public void Pump()
     {

@@ -4,4 +4,7 @@ namespace Quillex.Runtime.Audio;
 public interface IAudioDevice
 {
     IVoice Play(AudioClip clip, float volume, float pitch, bool loops);
+
+    /// <summary>A voice fed while it plays. A loudspeaker that cannot stream plays it silently.</summary>
+    IAudioStream OpenStream(int sampleRate, int channels) => new SilentStream(sampleRate, channels);
 }

@@ -101,4 +101,16 @@ public sealed class CoursesTests
         PublicFunctions.LoadLastScene();
         game.WaitForScene(Scenes.map);
     }
+
+    [Fact]
+    public void A_parents_sign_up_passes_the_gate_and_opens_the_login_scene_on_its_sheet()
+    {
+        using var game = TestGame.AsGuest();
+        PublicFunctions.SignUpParent();
+        game.Wait(0.5f);
+        Assert.Equal(Scenes.courses, game.SceneName);
+        game.PassParentalGate();
+        game.WaitForScene(Scenes.mobileLogin);
+        game.WaitUntil(() => game.Reachable("Sign up") is not null, "the sign-up sheet");
+    }
 }

@@ -15,9 +15,11 @@ public sealed class GuestRoadTests
     public void A_new_guest_plays_the_first_stone_and_finds_everything_again_after_a_restart()
     {
         using var data = new TempFolder();
-        using (var game = TestGame.AsGuest(new GameOptions { DataFolder = data.Path }))
+        using (var game = new TestGame(new GameOptions { DataFolder = data.Path }))
         {
-            Assert.Equal(Scenes.courses, game.SceneName);
+            game.WaitForScene(Scenes.mobileLogin);
+            game.Press("Play now");
+            game.WaitForScene(Scenes.courses);
             var cards = game.Find<CoursesScreenController>().CourseButtons;
             Assert.Equal(10, cards.Count);
             Assert.Equal("0/20", cards[0].ProgressText.Text);

@@ -42,6 +42,12 @@ public sealed class AppSettings
     /// <summary>The parental gate's questions, separated by commas: sums or differences with two-digit results.</summary>
     public string GateQuestions { get; set; } = "27 + 38, 83 - 47, 46 + 29, 91 - 34";
 
+    /// <summary>
+    /// The web storage of the video lessons, without a trailing "/": it holds "videos/1.mp4" to "videos/30.mp4", and
+    /// "videosHebrew/…" for Hebrew. A file address of a folder serves as well. Empty, the lessons say they are not set up.
+    /// </summary>
+    public string VideoFolderUrl { get; set; } = "";
+
     /// <summary>Starts levels at once, without their demonstration.</summary>
     public bool IsDebug { get; set; }
 }

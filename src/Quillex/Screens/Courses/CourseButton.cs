@@ -9,10 +9,6 @@ public sealed class CourseButton(Label number, Label title, Picture image, Progr
 {
     public Button button => Node.Get<Button>()!;
 
-    public Label Title => title;
-
-    public ProgressBar ProgressBar => progressBar;
-
     public Label ProgressText => progressText;
 
     public void Init(int index)

@@ -55,9 +55,7 @@ public static class CoursesLayout
             title.Sized(CardWidth - 60, 70).At(0, -200),
             Ui.Row(14, Ui.Image(GlobalAssets.ActiveStar, 52), bar, progressText.Sized(110, 50)).At(0, -258));
         var button = Ui.Pressable("course", face, null);
-        var card = button.Node.Attach(new CourseButton(number, title, picture, bar, progressText, badge));
-        button.Node.Name = "course";
-        return card;
+        return button.Node.Attach(new CourseButton(number, title, picture, bar, progressText, badge));
     }
 
     /// <summary>A round button with its name beneath, and how far the child has come where it leads to a world.</summary>

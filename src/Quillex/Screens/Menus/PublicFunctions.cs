@@ -1,4 +1,5 @@
 using Quillex.Accounts;
+using Quillex.Screens.Login;
 using Quillex.Widgets.Gate;
 
 namespace Quillex.Screens.Menus;
@@ -6,14 +7,6 @@ namespace Quillex.Screens.Menus;
 /// <summary>The routes behind the menu buttons; those that lead to a parent's business pass the parental gate first.</summary>
 public static class PublicFunctions
 {
-    static PublicFunctions() => Statics.ResetOnStart(() => (PrepareSignUp, PrepareWebSignUp) = (null, null));
-
-    /// <summary>Asks the login scene to open on its sign-up sheet, before the gate's success loads it.</summary>
-    public static Action? PrepareSignUp { get; set; }
-
-    /// <summary>The same for the web build, which goes to the sign-up page of the login scene without a gate.</summary>
-    public static Action? PrepareWebSignUp { get; set; }
-
     public static void ManageAccount()
     {
         if (GameState.IsGuest && PlatformManager.IsWebgl)
@@ -31,7 +24,7 @@ public static class PublicFunctions
         RememberScene();
         if (PlatformManager.IsWebgl)
         {
-            PrepareWebSignUp?.Invoke();
+            LoginScreenController.shouldGoToSignup = true;
             LoginManager.GoToLoginPage(false);
             return;
         }
@@ -39,7 +32,7 @@ public static class PublicFunctions
         // The desktop takes the phones' road, gate and all.
         ParentGateManager.Instance.Activate(true, () =>
         {
-            PrepareSignUp?.Invoke();
+            SignUpModalController.ShowSignUpOnStart = true;
             Scene.Load(Scenes.mobileLogin);
         });
     }

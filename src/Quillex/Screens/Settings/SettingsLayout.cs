@@ -46,9 +46,13 @@ public static class SettingsLayout
 
         var languages = new ScrollView(isHorizontal: true, Ui.Row(14, panel.languageToggles.Select(toggle => toggle.Node)))
             .Named("languages").Sized(ListWidth, LanguageHeight + 24);
+        panel.languageList = languages;
         var dialog = Ui.Dialog(
             "Settings",
-            Ui.Row(70, Switch(Icons.Sound, panel.soundToggle), Switch(Icons.Music, panel.musicToggle), Switch(Icons.Guide, panel.guideToggle)),
+            Ui.Row(60,
+                Switch(Icons.Sound, "Sound", panel.soundToggle),
+                Switch(Icons.Music, "Music", panel.musicToggle),
+                Switch(Icons.Guide, "Hints", panel.guideToggle)),
             Ui.Row(Ui.Gap, panel.piecesToggles.Select(toggle => toggle.Node)),
             Ui.Row(10, Ui.ScrollArrow(languages, -0.34f), languages, Ui.ScrollArrow(languages, 0.34f)),
             Ui.Row(Ui.Gap, Ui.Button("Sign out", Icons.SignOut, Palette.Warm, panel.SignOutButton, 420), panel.supportButton));
@@ -58,7 +62,9 @@ public static class SettingsLayout
         return dialog.Named("settings panel").Having(panel, new PausesGame()).Get<SettingsPanel>()!;
     }
 
-    private static Node Switch(Sprite icon, Toggle toggle) => Ui.Row(14, Ui.Image(icon, 84), toggle.Node);
+    /// <summary>A switch beside its picture, with its name beneath for the parent.</summary>
+    private static Node Switch(Sprite icon, string key, Toggle toggle) =>
+        Ui.Column(4, Ui.Row(14, Ui.Image(icon, 84), toggle.Node), Ui.Text(key, 32).Sized(270, 46));
 
     private static PieceToggle PieceChoice(PieceType set, ToggleGroup group)
     {

@@ -18,6 +18,9 @@ public sealed class SettingsPanel : Component
     public LanguageToggle[] languageToggles = [];
     public Button supportButton = null!;
 
+    /// <summary>The row of languages, which opens on the chosen one.</summary>
+    public ScrollView? languageList;
+
     static SettingsPanel() => Statics.ResetOnStart(() => (isActive, Current, SupportPortal) = (false, null, null));
 
     /// <summary>
@@ -46,12 +49,16 @@ public sealed class SettingsPanel : Component
 
         var user = CurrentUser.Record;
         piecesToggles.FirstOrDefault(toggle => toggle.IsPieceType(user.pieces))?.Toggle.SetWithoutNotify(true);
-        languageToggles.FirstOrDefault(toggle => toggle.IsLanguageType(user.language))?.Toggle.SetWithoutNotify(true);
+        var language = languageToggles.FirstOrDefault(toggle => toggle.IsLanguageType(user.language));
+        language?.Toggle.SetWithoutNotify(true);
         (soundToggle.IsOn, musicToggle.IsOn, guideToggle.IsOn) = (user.soundOn, user.musicOn, user.guideOn);
 
         foreach (var toggle in languageToggles)
             toggle.Node.Active = toggle.languageType != LanguageType.Chinese;
         supportButton.Node.Active = HasSupport;
+        // The row has its length once the shown panel has laid it out.
+        if (language is { Node.Active: true } && languageList is { } list)
+            Lifetime.NextFrame().Then(() => list.CenterOn(language));
         Globals.LoadAllText();
     }
 

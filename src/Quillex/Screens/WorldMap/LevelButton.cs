@@ -38,8 +38,8 @@ public sealed class LevelButton : Component, IPointerHandler
         levelScore?.Text = $"{Result(levelIndex)}";
         _levelText?.Text = $"{levelIndex + 1}";
 
-        var firstUncleared = Enumerable.Range(0, levelIndex + 1).Cast<int?>().FirstOrDefault(j => !HasClearedLevel(j!.Value)) ?? -1;
-        var current = firstUncleared == levelIndex;
+        // Current is the first package not yet cleared; when all up to this one are cleared, none of them is.
+        var current = Enumerable.Range(0, levelIndex + 1).FirstOrDefault(j => !HasClearedLevel(j), -1) == levelIndex;
         UpdateButtonState(levelIndex, current);
         return current;
     }

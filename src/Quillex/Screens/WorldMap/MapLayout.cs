@@ -39,7 +39,7 @@ public static class MapLayout
     }
 
     /// <summary>The x of each package's stone, from the content's left end, and its height.</summary>
-    public static Vector2 StonePlace(int package) => new(Edge + package * Spacing, WaveLift + Wave * MathF.Sin(package * 0.85f));
+    private static Vector2 StonePlace(int package) => new(Edge + package * Spacing, WaveLift + Wave * MathF.Sin(package * 0.85f));
 
     private static Map WorldMap(WorldConfig world, int index)
     {
