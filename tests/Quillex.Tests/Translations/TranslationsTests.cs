@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Quillex.Accounts;
 using Quillex.Catalogue;
@@ -49,6 +50,22 @@ public sealed partial class TranslationsTests
             .Select(ask => $"\"{ask.Key}\" ({ask.Where}): {Describe(ask.Key)}")
             .Distinct()
             .ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_course_and_every_package_has_a_title_in_every_language()
+    {
+        var worlds = Directory.GetFiles(Path.Combine(Repository.Content, "worlds"), "World *.json");
+        Assert.NotEmpty(worlds);
+
+        var faults = (
+            from file in worlds
+            let world = int.Parse(Path.GetFileNameWithoutExtension(file)["World ".Length..]) - 1
+            let packages = JsonDocument.Parse(File.ReadAllText(file)).RootElement.GetProperty("levels").GetArrayLength()
+            from key in Enumerable.Range(0, packages).Select(package => $"level{world}-{package}").Prepend($"level{world}courses")
+            where !Texts.TryGetValue(key, out var row) || row.Any(string.IsNullOrWhiteSpace)
+            select $"\"{key}\": {Describe(key)}").ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
