@@ -2,6 +2,7 @@ using Quillex.Catalogue;
 using Quillex.Foundation;
 using Quillex.Play.Boards;
 using Quillex.Play.Flow;
+using Quillex.Play.Hud;
 using Quillex.Tools.Driving;
 
 namespace Quillex.Tools.Shots;
@@ -27,6 +28,12 @@ public sealed class LevelShots : IShotSet
         game.Press("continue");
         Game.Instance.levelCompletePanel.Show("Well Done!");
         studio.Shoot(game, "level-won", settleSeconds: 1.1f);
+
+        // A timed bonus run counts down from three before it starts; this is its last word.
+        game.OpenMode("EatAllBonus");
+        var countdown = GetReady.Instance.StartCountdown();
+        studio.Shoot(game, "level-countdown-go", settleSeconds: 2.7f);
+        game.Await(countdown);
 
         ShootPanels(studio, game);
         ShootModes(studio, game);

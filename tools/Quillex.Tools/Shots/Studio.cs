@@ -34,5 +34,12 @@ public sealed class Studio(string folder, LanguageType language, (int Width, int
         Problems.UnionWith(game.TakeErrors().Select(error => $"{name}: {error}"));
         Problems.UnionWith(game.Labels.Where(label => label.IsIllegible).Select(label => $"{name}: \"{label.Text}\" does not fit or lacks a glyph"));
         Problems.UnionWith(game.Host.Lines.Select(line => line.Text).Where(text => text.StartsWith("Dictionary doesn't contain")));
+        Problems.UnionWith(game.Labels.Select(label => label.Node.Name).Where(IsUntranslated).Select(name => $"{name} lacks a language"));
     }
+
+    /// <summary>A shown key whose line leaves some language blank, which the game covers with English.</summary>
+    private static bool IsUntranslated(string name) =>
+        name.StartsWith(Globals.TextPrefix)
+        && Globals.LocalizationDictionary?.GetValueOrDefault(name[Globals.TextPrefix.Length..]) is { } texts
+        && texts.Any(string.IsNullOrWhiteSpace);
 }

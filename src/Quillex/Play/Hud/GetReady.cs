@@ -14,7 +14,7 @@ public sealed class GetReady : Singleton<GetReady>
 
     private readonly Label countdown = Ui.BoldWords("", 240);
 
-    public GetReady() => countdownHolder = Node.Add(Ui.Slab(Palette.Warm).Sized(440).Hidden().With(countdown.Sized(350, 300).At(0, -4)));
+    public GetReady() => countdownHolder = Node.Add(Ui.Slab(Palette.Warm).Sized(440).Hidden().With(countdown.Sized(400, 300).At(0, -4)));
 
     public async Task StartCountdown()
     {

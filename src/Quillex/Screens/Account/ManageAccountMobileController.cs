@@ -46,7 +46,8 @@ public sealed class ManageAccountMobileController : Component, IKeyHandler
 
     public void SetAccountDetails()
     {
-        pictureNameTitle.Text = nameText.Text = ShownName(CurrentUser.Record);
+        ShowName(pictureNameTitle, ShownName(CurrentUser.Record));
+        ShowName(nameText, ShownName(CurrentUser.Record));
         if (GameState.Email is { Length: > 0 } email)
             emailText.Text = email;
         else
@@ -199,7 +200,7 @@ public sealed class ManageAccountMobileController : Component, IKeyHandler
     protected override void OnFirstFrame()
     {
         legalLinks.Active = Configuration.Settings.WebsiteUrl.Length > 0;
-        pictureNameTitle.Text = GameState.CurrentSave is { } record ? ShownName(record) : "";
+        ShowName(pictureNameTitle, GameState.CurrentSave is { } record ? ShownName(record) : "");
         if (GameState.IsGuest || GameState.CurrentSave is null)
         {
             ShowGuestUI();
@@ -213,6 +214,15 @@ public sealed class ManageAccountMobileController : Component, IKeyHandler
     /// <summary>A child nobody has named yet is called so in the parent's language.</summary>
     private static string ShownName(User record) =>
         record.GetName() == LoginManager.DefaultChildName ? Globals.Translate(LoginManager.DefaultChildName) : record.GetName();
+
+    // A name is drawn in the font and direction of the parent's language, in which it is most likely written.
+    private static void ShowName(Label label, string name)
+    {
+        if (name.Length > 0)
+            Globals.AdjustText(label, name, Globals.UserLanguage());
+        else
+            label.Text = "";
+    }
 
     private static void OpenWebsite(string path) => SystemBrowser.Open(Configuration.Settings.WebsiteUrl.TrimEnd('/') + "/" + path);
 

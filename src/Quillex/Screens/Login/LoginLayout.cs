@@ -91,7 +91,7 @@ public static class LoginLayout
     private static Label RememberLabel()
     {
         var label = Ui.Text("Remember me", 30).Sized(150, 80);
-        (label.Align, label.Wraps) = (Align.Start, false);
+        label.Align = Align.Start;
         return label;
     }
 

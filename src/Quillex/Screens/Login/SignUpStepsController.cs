@@ -91,7 +91,7 @@ public sealed class SignUpStepsController : Component
         }
 
         if (!ok)
-            _emailVerificationAlert.ShowError($"{Globals.Translate("Unable to send verification email: ")}{text}.");
+            _emailVerificationAlert.ShowError(Globals.Translate("Unable to send verification email: ") + Reason(text));
 
         CancelPolling();
         var polling = _emailVerificationCancellationToken = CancellationTokenSource.CreateLinkedTokenSource(Node.Lifetime.Token);
@@ -212,8 +212,13 @@ public sealed class SignUpStepsController : Component
         if (ok)
             _emailVerificationAlert.Node.Hide();
         else
-            _emailVerificationAlert.ShowError(Globals.Translate("Resending failed: ") + text);
+            _emailVerificationAlert.ShowError(Globals.Translate("Resending failed: ") + Reason(text));
     }
+
+    /// <summary>Our own reasons are keys of the translations; a server's are shown as they come. Each ends as a sentence.</summary>
+    private static string Reason(string? text) => Globals.Translate(text ?? "") is var reason && (reason is "" || ".!?。！？".Contains(reason[^1]))
+        ? reason
+        : reason + ".";
 
     private async Task Pause(CancellationToken token)
     {
