@@ -3,17 +3,20 @@ using SkiaSharp;
 namespace Quillex.Runtime.Drawing;
 
 /// <summary>
-/// Fills the window around the card with a blurred, dimmed copy of the card itself, so that whatever the scene's
-/// backdrop is, the bands beside it carry on its colours, and lays a soft shadow under the card's edges.
+/// Fills the window around the card with a blurred mirror image of the card's own edges, so that whatever the
+/// scene's backdrop is, its sky goes on above and its ground below, and lays a soft shadow under the card's edges.
 /// </summary>
 internal sealed class Surround : IDisposable
 {
     // The copy is blurred small and drawn large: a cheap blur that looks the same at any window size.
-    private const int CopyWidth = 96;
-    private const float BlurInCopy = 3;
+    private const int CopyWidth = 40;
+    private const float BlurInCopy = 2;
     private const float ShadowSigma = 14;
 
-    private static readonly SKColor Dim = new(0, 0, 0, 70), Shadow = new(0, 0, 0, 110);
+    // How deep into the card each band's mirror image reaches.
+    private const float MirroredPart = 0.25f;
+
+    private static readonly SKColor Dim = new(0, 0, 0, 48), Shadow = new(0, 0, 0, 140);
     private static readonly SKSamplingOptions Shrink = new(SKFilterMode.Linear, SKMipmapMode.Linear), Grow = new(SKFilterMode.Linear);
 
     private readonly SKPaint _blur = new() { ImageFilter = SKImageFilter.CreateBlur(BlurInCopy, BlurInCopy, SKShaderTileMode.Clamp) };
@@ -39,9 +42,15 @@ internal sealed class Surround : IDisposable
         blurred.Canvas.DrawImage(shrunk, 0, 0, Grow, _blur);
         using var soft = blurred.Snapshot();
 
+        var (width, height) = ((float)copySize.Width, (float)copySize.Height);
+        var (across, down) = (width * MirroredPart, height * MirroredPart);
+        Mirror(canvas, soft, new SKRect(0, 0, width, down), new SKRect(window.Left, window.Top, window.Right, cardRect.Top), isUpright: false);
+        Mirror(canvas, soft, new SKRect(0, height - down, width, height), new SKRect(window.Left, cardRect.Bottom, window.Right, window.Bottom), isUpright: false);
+        Mirror(canvas, soft, new SKRect(0, 0, across, height), new SKRect(window.Left, window.Top, cardRect.Left, window.Bottom), isUpright: true);
+        Mirror(canvas, soft, new SKRect(width - across, 0, width, height), new SKRect(cardRect.Right, window.Top, window.Right, window.Bottom), isUpright: true);
+
         canvas.Save();
         canvas.ClipRect(cardRect, SKClipOperation.Difference);
-        canvas.DrawImage(soft, Cover(copySize, window), Grow);
         canvas.DrawRect(window, _dim);
         canvas.DrawRect(cardRect, _shadow);
         canvas.Restore();
@@ -65,11 +74,17 @@ internal sealed class Surround : IDisposable
         return kept;
     }
 
-    /// <summary>The smallest rectangle of the image's shape that covers the window, centred on it.</summary>
-    private static SKRect Cover(SKSizeI image, SKRectI window)
+    /// <summary>Draws part of the image into a band, turned over so that its edge meets the card's edge it came from.</summary>
+    /// <param name="isUpright">Whether the band stands beside the card, and so turns over left to right.</param>
+    private static void Mirror(SKCanvas canvas, SKImage image, SKRect part, SKRect band, bool isUpright)
     {
-        var scale = Math.Max(window.Width / (float)image.Width, window.Height / (float)image.Height);
-        var (width, height) = (image.Width * scale, image.Height * scale);
-        return SKRect.Create(window.MidX - width / 2, window.MidY - height / 2, width, height);
+        if (band.Width <= 0 || band.Height <= 0)
+            return;
+
+        canvas.Save();
+        canvas.Translate(band.MidX, band.MidY);
+        canvas.Scale(isUpright ? -1 : 1, isUpright ? 1 : -1);
+        canvas.DrawImage(image, part, SKRect.Create(-band.Width / 2, -band.Height / 2, band.Width, band.Height), Grow);
+        canvas.Restore();
     }
 }
