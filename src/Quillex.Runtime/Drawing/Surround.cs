@@ -23,6 +23,7 @@ internal sealed class Surround : IDisposable
     private readonly SKPaint _dim = new() { Color = Dim };
     private readonly SKPaint _shadow = new() { Color = Shadow, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowSigma) };
     private SKSurface? _small, _blurred;
+    private SKImageInfo _copyInfo;
 
     public void Draw(Surface surface, Box card)
     {
@@ -33,16 +34,15 @@ internal sealed class Surround : IDisposable
             return;
 
         using var copy = surface.Snapshot(cardRect);
-        var copySize = new SKSizeI(CopyWidth, Math.Max((int)MathF.Round(CopyWidth * cardRect.Height / (float)cardRect.Width), 1));
-        var small = SurfaceOfSize(ref _small, canvas, copySize);
-        small.Canvas.DrawImage(copy, SKRect.Create(copySize), Shrink);
+        var copyHeight = Math.Max((int)MathF.Round(CopyWidth * cardRect.Height / (float)cardRect.Width), 1);
+        var (small, blurred) = SmallSurfaces(canvas, new SKImageInfo(CopyWidth, copyHeight, copy.ColorType, SKAlphaType.Premul));
+        small.Canvas.DrawImage(copy, SKRect.Create(CopyWidth, copyHeight), Shrink);
         using var shrunk = small.Snapshot();
-        var blurred = SurfaceOfSize(ref _blurred, canvas, copySize);
         blurred.Canvas.Clear();
         blurred.Canvas.DrawImage(shrunk, 0, 0, Grow, _blur);
         using var soft = blurred.Snapshot();
 
-        var (width, height) = ((float)copySize.Width, (float)copySize.Height);
+        var (width, height) = ((float)CopyWidth, (float)copyHeight);
         var (across, down) = (width * MirroredPart, height * MirroredPart);
         Mirror(canvas, soft, new SKRect(0, 0, width, down), new SKRect(window.Left, window.Top, window.Right, cardRect.Top), isUpright: false);
         Mirror(canvas, soft, new SKRect(0, height - down, width, height), new SKRect(window.Left, cardRect.Bottom, window.Right, window.Bottom), isUpright: false);
@@ -62,16 +62,23 @@ internal sealed class Surround : IDisposable
         _blurred?.Dispose();
     }
 
-    /// <summary>A small surface like the window's own, on the graphics card when the window draws there.</summary>
-    private static SKSurface SurfaceOfSize(ref SKSurface? kept, SKCanvas like, SKSizeI size)
+    /// <summary>
+    /// Two small surfaces in the window's own pixel format, which spares converting every pixel of the bands, and
+    /// on the graphics card when the window draws there.
+    /// </summary>
+    private (SKSurface Small, SKSurface Blurred) SmallSurfaces(SKCanvas window, SKImageInfo info)
     {
-        if (kept is not null && kept.Canvas.DeviceClipBounds.Size == size)
-            return kept;
+        if (_small is null || _blurred is null || info != _copyInfo)
+        {
+            Dispose();
+            _copyInfo = info;
+            _small = Create();
+            _blurred = Create();
+        }
 
-        kept?.Dispose();
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        kept = (like.Context is GRContext gpu ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
-        return kept;
+        return (_small, _blurred);
+
+        SKSurface Create() => (window.Context is GRContext gpu ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
     }
 
     /// <summary>Draws part of the image into a band, turned over so that its edge meets the card's edge it came from.</summary>
