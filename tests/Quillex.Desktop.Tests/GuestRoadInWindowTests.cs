@@ -36,6 +36,22 @@ public sealed class GuestRoadInWindowTests : IDisposable
         Assert.Equal(("0", "demo"), (Preference("numWorld"), Preference("userID3")));
     }
 
+    [Fact]
+    public void ATallWindowShowsTheWelcomePanelOnACardThatTakesItsClicks()
+    {
+        using var display = VirtualDisplay.Start();
+        using var game = new WindowedGame(display.Name, _dataFolder);
+        Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
+
+        // At 540 × 720 the game is a card 540 × 405 across the middle, with "Play now" 73 pixels below its centre.
+        var window = display.Run("xdotool", "search", "--name", "Quillex").Split('\n')[0];
+        display.Run("xdotool", "windowsize", window, "540", "720");
+        display.Run("xdotool", "windowmove", window, "0", "0");
+        Assert.True(ClickUntil(display, (270, 433), () => Preference("userID3") == "demo"), "play now on the card did not start a guest");
+        Assert.Equal(0, game.Close());
+        Assert.Equal("", game.Errors);
+    }
+
     public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
 
     // A click that lands while the screen is still coming in is tried again.

@@ -4,13 +4,14 @@ using SkiaSharp;
 namespace Quillex.Runtime.Drawing;
 
 /// <summary>Draws the shown graphics of the scenes, from the lowest layer to the highest.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     // Shadows, outlines and glows reach a little beyond their node, in world units.
     private const float Overhang = 0.3f;
 
     private readonly List<Entry> _entries = [];
     private readonly Painter _painter = new();
+    private readonly Surround _surround = new();
 
     public void Draw(SceneDirector scenes, Surface surface)
     {
@@ -32,8 +33,13 @@ internal sealed class Renderer
         }
 
         _entries.Clear();
+        if (Viewport.HasSurround)
+            _surround.Draw(surface, Viewport.Card);
+
         surface.Flush();
     }
+
+    public void Dispose() => _surround.Dispose();
 
     private void Collect(Node node, in Placement parent)
     {

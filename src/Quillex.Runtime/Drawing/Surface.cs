@@ -27,4 +27,6 @@ public sealed class Surface : IDisposable
     public void Dispose() => _surface.Dispose();
 
     internal void Flush() => _surface.Flush();
+
+    internal SKImage Snapshot(SKRectI area) => _surface.Snapshot(area);
 }

@@ -74,6 +74,7 @@ public sealed class Loop : IDisposable
         Scenes.DestroyAll();
         Host.Preferences.Save();
         SpriteCache.Clear();
+        _renderer.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         Running = null;
     }

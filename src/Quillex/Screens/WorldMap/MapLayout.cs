@@ -24,15 +24,17 @@ public static class MapLayout
         manager.maps = [.. Files.Instance.Worlds.Select(WorldMap)];
         manager.setttingsPanel = settings;
 
+        // On the narrowest window, 1440 wide, the title and the rating meet with a gap between them.
+        const float ratingWidth = 210, titleWidth = 1440 - 2 * (Ui.Margin + Ui.IconButtonSize + Ui.Gap + ratingWidth + Ui.Gap);
         var title = Ui.BoldWords("", 52);
         var titlePlate = Ui.Slab(Palette.Calm, 40);
         scene.Canvas.Having(manager).With(
             Ui.Backdrop(Art.MenuBackdrop),
             new Node("Maps").Fill().With(manager.maps),
             Ui.IconButton(Icons.Back, Palette.Warm, manager.BackButton).Named("back").Pin(Anchor.TopLeft, Ui.Margin, -Ui.Margin),
-            titlePlate.Sized(660, 112).Pin(Anchor.Top, 0, -Ui.Margin).With(title.Fill(36, 10, 36, 18))
+            titlePlate.Sized(titleWidth, 112).Pin(Anchor.Top, 0, -Ui.Margin).With(title.Fill(36, 10, 36, 18))
                 .Having(new MapName(title, titlePlate)),
-            new StarsCounter().Sized(250, 96).Pin(Anchor.TopRight, -Ui.Margin - Ui.IconButtonSize - Ui.Gap, -Ui.Margin - 14),
+            new StarsCounter().Sized(ratingWidth, 96).Pin(Anchor.TopRight, -Ui.Margin - Ui.IconButtonSize - Ui.Gap, -Ui.Margin - 14),
             Ui.IconButton(Icons.Settings, Palette.Royal, manager.OpenSettings).Named("settings")
                 .Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin),
             settings);
