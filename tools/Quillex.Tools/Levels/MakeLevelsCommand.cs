@@ -80,10 +80,31 @@ public sealed class MakeLevelsCommand : ICommand
 
         Demand.That(recipe.Drafts.Count > 0, "its recipe has no drafts");
         var maker = new PositionMaker(package, recipe.Mode, taken, random);
+        var barren = new HashSet<string>();
         for (var slot = package.Positions.Count; slot < recipe.Count; slot++)
         {
             // The game takes the length of a run from its first position.
-            keep(maker.Make(recipe.Drafts[slot * recipe.Drafts.Count / recipe.Count]) with { Time = slot == 0 ? recipe.Time : 0 });
+            keep(Make(maker, recipe.Drafts.Skip(slot * recipe.Drafts.Count / recipe.Count), barren) with { Time = slot == 0 ? recipe.Time : 0 });
         }
+    }
+
+    // A draft that gives nothing more hands its slot on to the harder ones after it, rather than leave the package short.
+    private static WorldFile.Position Make(PositionMaker maker, IEnumerable<string> drafts, HashSet<string> barren)
+    {
+        FormatException? fault = null;
+        foreach (var draft in drafts.Where(draft => !barren.Contains(draft)))
+        {
+            try
+            {
+                return maker.Make(draft);
+            }
+            catch (FormatException error)
+            {
+                fault = error;
+                barren.Add(draft);
+            }
+        }
+
+        throw fault ?? new FormatException("every draft of its recipe has run dry");
     }
 }
