@@ -23,11 +23,18 @@ public sealed class PositionMaker(WorldFile.Package package, string modeName, IS
                 && !package.Positions.Any(other => IsTooAlike(other, position))
                 && PositionCheck.Fault(package, position) is null
                 && PositionCheck.Fingerprint(position) is { } fingerprint
-                && taken.Add(fingerprint))
+                && Claim(fingerprint))
                 return position;
         }
 
         throw new FormatException($"the draft \"{draftText}\" gave no clean position");
+    }
+
+    // Makers of other packages may be at work on the same set.
+    private bool Claim(string fingerprint)
+    {
+        lock (taken)
+            return taken.Add(fingerprint);
     }
 
     private static bool LooksNatural(Diagram board) =>
