@@ -74,10 +74,14 @@ public sealed class TargetTests
         game.Play("a1c1 c1c3");
         Assert.Equal(1, Maze.numCups);
         Assert.False(game.Shows("Well Done!"));
+        Assert.DoesNotContain(game.SoundsPlayed, IsCheer);
 
+        // The last cup is cheered like any cup, and the finished position on top of it.
         game.Play("c3a3");
         game.WaitUntil(() => game.Reachable("next") is not null);
-        Assert.Contains("hits/chime", game.SoundsPlayed);
+        Assert.Equal(2, game.SoundsPlayed.Count(IsCheer));
+
+        static bool IsCheer(string sound) => sound.EndsWith("-finish", StringComparison.Ordinal) || sound.Contains("-finish-", StringComparison.Ordinal);
     }
 
     [Fact]

@@ -31,13 +31,16 @@ public sealed class Maze : StageGameMode
     {
         ChessMoves.CheckAndPerformCastling(piece, piece.x, piece.y, newX, newY);
 
-        // Only a cup counts; anything else in the way is just cleared.
-        if (Collect(newX, newY) is Item { item: Item.Cup })
+        // Only a cup counts, and is cheered; anything else in the way is just cleared.
+        var taken = Board.GetCellObject(newX, newY);
+        Board.RemoveCellObject(newX, newY);
+        if (taken is Item { item: Item.Cup })
         {
             numCups--;
             ShowProgress();
             if (numCups == 0)
                 Success();
+            Sounds.WinSound(isLast: false);
         }
 
         await MoveAndPromote(piece, newX, newY);
