@@ -140,7 +140,6 @@ public static class App
 
         SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
         SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
-        SplashScreen.LoadSavedUser = LoginManager.LoadSavedUser;
         SettingsPanel.SupportPortal = SupportOpener.OpenSupportMenuAsync;
         RestServer.Instance.SetDialog((message, header) => new DialogComponent().OpenDialog(message, header));
     }

@@ -4,6 +4,7 @@ using Quillex.Foundation.Utils;
 using Quillex.Screens.Videos;
 using Quillex.Tests.Analytics;
 using Quillex.Tools.Driving;
+using Quillex.Widgets;
 
 namespace Quillex.Tests.Screens;
 
@@ -87,6 +88,33 @@ public sealed class VideoTests(LessonServer server) : IClassFixture<LessonServer
         game.Press("play");
         game.Wait(0.5f);
         Assert.Equal(0.5, player.Time, 0.1);
+    }
+
+    [Fact]
+    public void ThePlainPlayerLiftsItsCoverOnceReadyAndPlaysPausesAndSeeks()
+    {
+        using var game = Open(LanguageType.English, server.Address);
+        var screen = new LivePicture();
+        var video = new VideoPlayer(screen);
+        var (play, pause) = (Ui.IconButton(Icons.Play, Palette.Go, null).Named("film play"), Ui.IconButton(Icons.Pause, Palette.Warm, null).Named("film pause"));
+        var (seek, cover) = (Ui.Slider("film seek", 400), new Node("film cover"));
+        var player = new EnhancedVideoPlayer(video, play, pause, seek, cover);
+        Scene.Active.Canvas.Add(player.Having(video).Sized(640, 480).OnLayer(SortingLayers.Dialogs)
+            .With(screen.Sized(640, 360), play.At(-200, -200), pause.At(-200, -200), seek.At(100, -200), cover.Fill()));
+        game.Wait(0.1f);
+
+        player.Play(VideosController.LessonAddress(1));
+        game.WaitUntil(() => video.IsPlaying, "the film to play");
+        Assert.Equal((false, true, false), (cover.Active, pause.Node.Active, play.Node.Active));
+        Assert.Equal(LessonServer.ClipSeconds, seek.Max, 0.2);
+
+        game.Press("film pause");
+        Assert.Equal((false, true), (video.IsPlaying, play.Node.Active));
+        seek.Value = 1;
+        Assert.Equal(1, video.Time, 0.05);
+        game.Press("film play");
+        game.Wait(0.5f);
+        Assert.Equal(video.Time, seek.Value, 0.05);
     }
 
     [Theory]

@@ -12,13 +12,7 @@ namespace Quillex.Screens.Splash;
 /// <summary>Runs the start sequence, which ends by opening the first real scene.</summary>
 public sealed class SplashScreen : Component
 {
-    static SplashScreen() => Statics.ResetOnStart(() => (LoadSavedUser, DebugConsole) = (null, null));
-
-    /// <summary>
-    /// The account client's load of a remembered account from the backend. It opens the start scene itself when
-    /// the user came back; without it, a remembered session leads to the login scene.
-    /// </summary>
-    public static Func<Task>? LoadSavedUser { get; set; }
+    static SplashScreen() => Statics.ResetOnStart(() => DebugConsole = null);
 
     /// <summary>The in-app console that the Test environment starts with.</summary>
     public static Action? DebugConsole { get; set; }
@@ -108,12 +102,21 @@ public sealed class SplashScreen : Component
 
     private static bool IsGuest => Preferences.Current.GetString(PrefKeys.UserID) == LoginManager.DemoUserId;
 
+    /// <summary>
+    /// Loads the remembered account and opens the game where the child left off. A failed load has already been
+    /// handled by the account client; if that left the splash up, the login scene opens rather than a splash for ever.
+    /// </summary>
     private static async Task LoadUserData()
     {
-        if (LoadSavedUser is { } load)
-            await load();
-        else
-            GoToLogin();
+        if (await LoginManager.Load(identifyUser: true) is { } response)
+        {
+            AppLogger.Log($"[SplashScreen] Successfully loaded saved user - User type: {response.type}");
+            LoginManager.NavigateToSceneBasedOnUserType();
+        }
+        else if (!Loop.Current.Scenes.IsChanging && Scene.Active.Name == Scenes.splash)
+        {
+            LoginManager.GoToLoginPage(false);
+        }
     }
 
     private static void GoToLogin()
