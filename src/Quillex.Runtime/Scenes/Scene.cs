@@ -22,10 +22,10 @@ public sealed class Scene
 
     public string Name { get; }
 
-    /// <summary>In world units: at least 10 high, with the origin at the window's centre.</summary>
+    /// <summary>In world units: 10 high, with the origin at the window's centre.</summary>
     public Node World { get; }
 
-    /// <summary>In design pixels: covers the window, and is at least 1440 wide and 1080 high.</summary>
+    /// <summary>In design pixels: covers the card the game is drawn on, 1080 high and from 1440 to 2592 wide.</summary>
     public Node Canvas { get; }
 
     /// <summary>Changes to the named scene at the end of this frame.</summary>

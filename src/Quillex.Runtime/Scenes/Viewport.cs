@@ -1,8 +1,8 @@
 namespace Quillex.Runtime.Scenes;
 
 /// <summary>
-/// The window's pixels, and how the world maps onto them. From 4:3 to 12:5 the view fills the window, at least
-/// 10 units high and as wide as the window allows. A narrower window, a phone held upright or a window dragged
+/// The window's pixels, and how the world maps onto them. From 4:3 to 12:5 the view fills the window, 10 units
+/// high and as wide as the window allows. A narrower window, a phone held upright or a window dragged
 /// tall, shows the game as a 4:3 card across its middle, and a still wider one as a 12:5 card; a background is
 /// drawn around the card, so that no layout has to cope with a shape it was not written for.
 /// </summary>

@@ -31,14 +31,23 @@ public sealed class WindowShapeTests
         game.WaitForTurn();
     }
 
-    [Fact]
-    public void A_tall_window_shows_a_landscape_card_and_a_press_beside_it_reaches_nothing()
+    [Theory]
+    [InlineData(720, 1280, 0, 370, 720, 910)]
+    [InlineData(3840, 1080, 624, 0, 3216, 1080)]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    public void A_window_of_another_shape_shows_the_game_on_a_card_and_a_press_beside_it_reaches_nothing(
+        int width, int height, float left, float top, float right, float bottom)
     {
-        using var game = TestGame.AsGuest(new GameOptions { Window = (720, 1280) });
-        Assert.Equal(new Box(new Vector2(0, 370), new Vector2(720, 910)), Viewport.Card);
-        Assert.Equal(new Vector2(40f / 3, 10), Viewport.Size, (a, b) => Vector2.Distance(a, b) < 1e-4f);
-        Assert.Null(Pointer.HitTest(Viewport.ToWorld(new Vector2(360, 200))));
-        Assert.NotNull(Pointer.HitTest(Viewport.ToWorld(new Vector2(360, 640))));
+        using var game = TestGame.AsGuest(new GameOptions { Window = (width, height) });
+        var card = Viewport.Card;
+        Assert.True(Vector2.Distance(card.Min, new Vector2(left, top)) < 0.5f && Vector2.Distance(card.Max, new Vector2(right, bottom)) < 0.5f,
+            $"{card}");
+        Assert.Equal(10, Viewport.Size.Y, 0.001f);
+        Assert.Equal(width != right - left || height != bottom - top, Viewport.HasSurround);
+
+        Assert.NotNull(Pointer.HitTest(Viewport.ToWorld(new Vector2(width / 2f, height / 2f))));
+        if (Viewport.HasSurround)
+            Assert.Null(Pointer.HitTest(Viewport.ToWorld(new Vector2((left + 1) / 2, (top + 1) / 2))));
     }
 
     /// <summary>
