@@ -100,6 +100,19 @@ public sealed class AnalyticsTrackerTests
         Assert.Equal(["Parameter value True is unsupported."], game.TakeErrors());
     }
 
+    [Fact]
+    public void AttributionStartsOnceWithNothingThatCouldIdentifyAChild()
+    {
+        var (game, services) = Start();
+        using var _ = game;
+
+        var options = services.AttributionStart!;
+        Assert.Equal((false, false, false, true), (options.CollectsAdvertisingIds, options.CollectsAndroidId, options.CollectsImei, options.AnonymizesUser));
+        Assert.Equal(["all"], options.SharingFilter);
+        Assert.Null(options.AppId);
+        Assert.Equal("AppsFlyerHandler", options.Receiver.Node.Name);
+    }
+
     private static (TestGame Game, RecordingServices Services) Start(string? dataFolder = null)
     {
         RecordingServices? services = null;

@@ -46,7 +46,10 @@ internal sealed class RecordingServices : IProductAnalytics, ICloudAnalytics, IA
 
     public void SetUserProperty(string key, string value) => Calls.Add($"cloud property {key} = {value}");
 
-    public void Start(AttributionOptions options) { }
+    /// <summary>How the attribution service was started, once it was.</summary>
+    public AttributionOptions? AttributionStart { get; private set; }
+
+    public void Start(AttributionOptions options) => AttributionStart = options;
 
     public void SetCustomerUserId(string userId) => Calls.Add($"attribution user {userId}");
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Quillex.Foundation.Platform;
+using Quillex.Foundation.Services;
 using Quillex.Foundation.Utils;
 
 namespace Quillex.Tests.Helpers;
@@ -94,6 +95,23 @@ public sealed class HelperTests
         Scene.Active.Canvas.Add(new Node().With(shown, hidden).Having(new EnableOnDebug(shown), new EnableOnDebug(hidden)));
         Assert.Equal((false, false), (shown.Active, hidden.Active));
         Assert.Equal(["EnableOnDebug object should be disabled in the inspector."], game.TakeErrors());
+    }
+
+    [Fact]
+    public void StoredValuesComeBackTypedAndDamagedOnesAsTheDefault()
+    {
+        using var game = new TestGame();
+        var moment = new DateTime(2026, 12, 29, 18, 0, 0, DateTimeKind.Utc);
+        PlayerPrefsService.SetBool("sound", true);
+        PlayerPrefsService.SetDateTime("shown", moment);
+        PlayerPrefsService.SetObject("best", new Worth { name = "queen", value = 9 });
+        Assert.Equal((true, moment, "queen"), (PlayerPrefsService.GetBool("sound"), PlayerPrefsService.GetDateTime("shown"),
+            PlayerPrefsService.GetObject<Worth>("best")!.name));
+
+        var fallback = new Worth();
+        foreach (var key in (string[])["shown", "best"])
+            PlayerPrefsService.SetString(key, "{ damaged");
+        Assert.Equal((DateTime.MinValue, fallback), (PlayerPrefsService.GetDateTime("shown", DateTime.MinValue), PlayerPrefsService.GetObject("best", fallback)));
     }
 
     private sealed class Worth

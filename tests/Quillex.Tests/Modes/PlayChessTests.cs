@@ -5,6 +5,7 @@ using Quillex.Modes.WholeGames;
 using Quillex.Play.Flow;
 using Quillex.Play.Hud;
 using Quillex.Screens.Opponents;
+using Quillex.Tests.Analytics;
 using Quillex.Tools.Driving;
 
 namespace Quillex.Tests.Modes;
@@ -70,17 +71,20 @@ public sealed class PlayChessTests
     }
 
     [Theory]
-    [InlineData("k7/8/1K6/8/8/8/8/7R w - - 0 1", "h1h8", "You Won!", 3)]
-    [InlineData("k7/8/1K6/8/8/8/8/2Q5 w - - 0 1", "c1c7", "It's a draw! Nobody lost.", 2)]
-    [InlineData("6k1/8/8/8/8/8/Pr3PPP/6K1 w - - 0 1", "a2a3", "Shall we try again?", 1)]
-    public void A_game_ends_in_a_win_a_draw_or_a_loss(string fen, string move, string shown, int stars)
+    [InlineData("k7/8/1K6/8/8/8/8/7R w - - 0 1", "h1h8", "You Won!", 3, "Level Complete {World Number: 12, Level Number: 1, Puzzle Number: 1, Score: 0, Mistake Count: 0}")]
+    [InlineData("k7/8/1K6/8/8/8/8/2Q5 w - - 0 1", "c1c7", "It's a draw! Nobody lost.", 2, "Level Fail {World Number: 12, Level Number: 1, Puzzle Number: 1}")]
+    [InlineData("6k1/8/8/8/8/8/Pr3PPP/6K1 w - - 0 1", "a2a3", "Shall we try again?", 1, "Level Fail {World Number: 12, Level Number: 1, Puzzle Number: 1}")]
+    public void A_game_ends_in_a_win_a_draw_or_a_loss(string fen, string move, string shown, int stars, string reported)
     {
-        using var game = Open(fen, difficulty: 1, world: Globals.PlayChessWorldIndex);
+        RecordingServices? services = null;
+        using var game = Open(fen, difficulty: 1, world: Globals.PlayChessWorldIndex, prepare: host => services = RecordingServices.ProvidedTo(host));
         Assert.True(PieceAndMonster.Instance.Node.IsShown);
+        services!.Take();
 
         game.Play(move);
         game.WaitUntil(() => game.Shows(shown));
         Assert.Equal(stars, game.SavedPackage.levels[0]);
+        Assert.Equal(["product " + reported], services.Take().Where(call => call.StartsWith("product Level", StringComparison.Ordinal)));
         Assert.Equal((false, false), Buttons(PlayChessUIController.Current!));
         game.WaitUntil(() => !PieceAndMonster.Instance.Node.IsShown, "the opponent to leave");
         if (stars < Globals.MaxLevelStars)
@@ -103,11 +107,11 @@ public sealed class PlayChessTests
         Assert.Empty(game.BoardMismatches());
     }
 
-    static TestGame Open(string fen, int difficulty, string mode = ModeNames.PlayChess, int world = 0)
+    static TestGame Open(string fen, int difficulty, string mode = ModeNames.PlayChess, int world = 0, Action<HeadlessHost>? prepare = null)
     {
         var fields = fen.Split(' ', 2);
         var level = new Level { mode = mode, positionBefore = "fen", position = fields[0], positionAfter = fields[1], difficulty = difficulty };
-        var game = TestGame.AsGuest().Open([level], world: world);
+        var game = TestGame.AsGuest(new GameOptions { Prepare = prepare }).Open([level], world: world);
         game.WaitForTurn();
         return game;
     }

@@ -8,7 +8,7 @@ public sealed class AppsFlyerHandler : Component
 {
     public static string DevKey => Configuration.Settings.AttributionDevKey;
 
-    public static void Init() => Scene.Persistent.World.Add(new AppsFlyerHandler());
+    public static void Init() => Scene.Persistent.World.Add(new AppsFlyerHandler().Named("AppsFlyerHandler"));
 
     public static string? GetAppId() => null;
 

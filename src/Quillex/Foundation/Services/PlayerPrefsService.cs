@@ -5,6 +5,9 @@ namespace Quillex.Foundation.Services;
 /// <summary>Typed values in the preferences store.</summary>
 public static class PlayerPrefsService
 {
+    // The game's records keep their data in public fields, which the serialiser leaves out unless told.
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
     private static Preferences Store => Preferences.Current;
 
     public static bool HasKey(string key) => Store.Has(key);
@@ -36,8 +39,21 @@ public static class PlayerPrefsService
     public static DateTime GetDateTime(string key, DateTime defaultValue = default) =>
         long.TryParse(GetString(key), out var binary) ? DateTime.FromBinary(binary) : defaultValue;
 
-    public static void SetObject<T>(string key, T? obj) => SetString(key, obj is null ? "" : JsonSerializer.Serialize(obj));
+    public static void SetObject<T>(string key, T? obj) => SetString(key, obj is null ? "" : JsonSerializer.Serialize(obj, Fields));
 
-    public static T? GetObject<T>(string key, T? defaultValue = default) =>
-        GetString(key) is { Length: > 0 } json ? JsonSerializer.Deserialize<T>(json) ?? defaultValue : defaultValue;
+    /// <summary>The stored object; the default when there is none, or when what is stored cannot be read as one.</summary>
+    public static T? GetObject<T>(string key, T? defaultValue = default)
+    {
+        if (GetString(key) is not { Length: > 0 } json)
+            return defaultValue;
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Fields) ?? defaultValue;
+        }
+        catch (JsonException)
+        {
+            return defaultValue;
+        }
+    }
 }

@@ -65,7 +65,7 @@ public sealed class SplashScreen : Component
         {
             if (string.IsNullOrEmpty(RestServer.SessionId))
             {
-                if (IsGuest)
+                if (GameState.IsGuest)
                 {
                     AppLogger.Log("[SplashScreen] Starting demo version");
                     LoginManager.LoadDemoVersion(isGotoScene: true);
@@ -99,8 +99,6 @@ public sealed class SplashScreen : Component
         StartAnalytics().Forget();
         Load().Forget();
     }
-
-    private static bool IsGuest => Preferences.Current.GetString(PrefKeys.UserID) == LoginManager.DemoUserId;
 
     /// <summary>
     /// Loads the remembered account and opens the game where the child left off. A failed load has already been
