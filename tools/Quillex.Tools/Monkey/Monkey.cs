@@ -81,7 +81,7 @@ public sealed class Monkey(int seed) : IDisposable
             Note(Resize());
         else if (roll < 86)
             Note(LoseFocus());
-        else if (roll < 90)
+        else if (roll < 92)
             Note(Jump());
         else
             Note("wait");
@@ -199,7 +199,9 @@ public sealed class Monkey(int seed) : IDisposable
     /// <summary>Opens a random level or mode, so that a run reaches every part of the game and not only the first levels.</summary>
     private string Jump()
     {
-        if (Game.SceneName is not (Scenes.courses or Scenes.map or Scenes.game))
+        // Only from where a child opens levels too: a level opened over a running one would change the package
+        // under the moves still landing there, which no button of the game does.
+        if (Game.SceneName is not (Scenes.courses or Scenes.map))
             return "no jump";
 
         var packages = Files.Levels.SelectMany((world, w) => world.Select((package, p) => (World: w, Package: p, Levels: package)))
