@@ -15,6 +15,12 @@ public sealed partial class StagePlayer
     /// <summary>Deep enough to win the endgames and to beat the handicapped opponents, quick enough for a test run.</summary>
     private const int ThinkingDepth = 9;
 
+    /// <summary>
+    /// The search stops after this many positions rather than after a time, so that a busy machine plays the same
+    /// games as an idle one.
+    /// </summary>
+    private const long ThinkingNodes = 1_000_000;
+
     private readonly Frost _engine = new();
 
     /// <summary>The script's word for the child's turn, read on the board as it stands and held against what the game expects.</summary>
@@ -54,8 +60,10 @@ public sealed partial class StagePlayer
             return null;
 
         var position = new Frostline.Position(Universal.GetPosition());
-        var (output, depth, handicap, time) = (Restrictions.Output, Restrictions.Depth, Restrictions.Handicap, Restrictions.MoveTime);
-        (Restrictions.Output, Restrictions.Depth, Restrictions.Handicap, Restrictions.MoveTime) = (OutputType.None, ThinkingDepth, 1, 400);
+        var (output, depth, handicap, time, nodes) =
+            (Restrictions.Output, Restrictions.Depth, Restrictions.Handicap, Restrictions.MoveTime, Restrictions.Nodes);
+        (Restrictions.Output, Restrictions.Depth, Restrictions.Handicap, Restrictions.MoveTime, Restrictions.Nodes) =
+            (OutputType.None, ThinkingDepth, 1, int.MaxValue, ThinkingNodes);
         try
         {
             var text = Stringify.Move(_engine.GetMove(position));
@@ -65,7 +73,8 @@ public sealed partial class StagePlayer
         }
         finally
         {
-            (Restrictions.Output, Restrictions.Depth, Restrictions.Handicap, Restrictions.MoveTime) = (output, depth, handicap, time);
+            (Restrictions.Output, Restrictions.Depth, Restrictions.Handicap, Restrictions.MoveTime, Restrictions.Nodes) =
+                (output, depth, handicap, time, nodes);
         }
     }
 
