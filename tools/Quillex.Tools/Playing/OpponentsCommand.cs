@@ -7,8 +7,9 @@ namespace Quillex.Tools.Playing;
 
 /// <summary>
 /// Measures the ladder of opponents: each plays Black, as in the game, against a beginner who only takes what is free
-/// and mates in one when able, and against a stronger player who looks a few moves ahead. The scores should fall
-/// from the first opponent to the last.
+/// and mates in one when able, and against a stronger player who looks a few moves ahead. The beginner's points
+/// (a draw counts half) must fall strictly from each opponent to the next, and the first must lose most games; a
+/// few hundred games a rung keep that verdict above the noise of the beginner's random moves.
 /// </summary>
 public sealed class OpponentsCommand : ICommand
 {
@@ -24,9 +25,9 @@ public sealed class OpponentsCommand : ICommand
 
     public bool Run(Arguments arguments)
     {
-        var games = arguments.Number("games", 40);
+        var games = arguments.Number("games", 400);
         var world = WorldFile.Read(Repository.Content, OpponentsWorld);
-        var beginnerScores = new List<double>();
+        var beginnerResults = new List<Result>();
         foreach (var (index, package) in world.Levels.Index())
         {
             var start = package.Positions[0];
@@ -34,15 +35,16 @@ public sealed class OpponentsCommand : ICommand
             var random = new System.Random(arguments.Number("seed", 1) * 1000 + index);
             var beginner = Score(games, fen, start.Difficulty, position => Beginner(position, random));
             var strong = Score(Math.Max(1, games / 4), fen, start.Difficulty, Strong);
-            beginnerScores.Add(beginner.Points / games);
-            Console.WriteLine($"{index} {package.Name,-14} handicap {start.Difficulty}: beginner {beginner}, stronger player {strong}");
+            beginnerResults.Add(beginner);
+            Console.WriteLine($"{index} {package.Name,-14} handicap {start.Difficulty}: beginner {beginner}, {beginner.Points / games:0.000} points a game; " +
+                $"stronger player {strong}");
         }
 
-        var firstLoses = beginnerScores[0] > 0.5;
-        var falls = beginnerScores.Zip(beginnerScores.Skip(1)).Count(pair => pair.Second > pair.First + 0.1);
-        Console.WriteLine($"opponents: the first loses {beginnerScores[0]:P0} of its games to the beginner; " +
-            $"{falls} steps of the ladder are easier than the one before");
-        return firstLoses && falls == 0;
+        var firstLosses = beginnerResults[0].Won;
+        var notHarder = beginnerResults.Zip(beginnerResults.Skip(1)).Count(pair => pair.Second.Points >= pair.First.Points);
+        Console.WriteLine($"opponents: the first loses {(double)firstLosses / games:P0} of its games to the beginner; " +
+            $"{notHarder} steps of the ladder are no harder than the one before");
+        return 2 * firstLosses > games && notHarder == 0;
     }
 
     private static Result Score(int games, string fen, int handicap, Func<Position, int> white)
