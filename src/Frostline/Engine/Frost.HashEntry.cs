@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Engine;
 
 public sealed partial class Frost
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Frostline;
+namespace Frostline.Engine;
 
 // What a search writes to the terminal.
 public sealed partial class Frost

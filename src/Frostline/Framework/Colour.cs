@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Framework;
 
 /// <summary>The two sides, as indices into everything that is kept per side.</summary>
 public static class Colour

@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Framework;
 
 /// <summary>Piece codes: a type, plus the colour in the lowest bit.</summary>
 public static class Piece

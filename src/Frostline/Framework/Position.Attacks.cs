@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Framework;
 
 // Attack and check tests.
 public sealed partial class Position

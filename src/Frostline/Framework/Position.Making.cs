@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Framework;
 
 // Making moves and taking them back.
 public sealed partial class Position

@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Framework;
 
 /// <summary>The fixed random keys whose exclusive-or is a position's hash.</summary>
 public static class Zobrist

@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Gameplay;
 
 /// <summary>The words for how a game stands.</summary>
 public static class GameResult

@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Gameplay;
 
 /// <summary>A player that searches.</summary>
 public interface IEngine : IPlayer

@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Gameplay;
 
 /// <summary>Something that chooses moves.</summary>
 public interface IPlayer

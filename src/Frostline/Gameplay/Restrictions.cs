@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Gameplay;
 
 /// <summary>The limits of the next search; times are in milliseconds.</summary>
 public static class Restrictions

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Frostline;
+namespace Frostline.Interface;
 
 /// <summary>Standard output for the engine's reports, remembering the most recent text.</summary>
 public static class Terminal

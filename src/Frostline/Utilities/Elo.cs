@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Utilities;
 
 /// <summary>The difference in rating that a match result suggests.</summary>
 public static class Elo

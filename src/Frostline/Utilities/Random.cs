@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Utilities;
 
 /// <summary>Random numbers for engine tools, seeded from the clock.</summary>
 public static class Random

@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Utilities;
 
 /// <summary>How a list of moves is numbered.</summary>
 public enum StringifyOptions

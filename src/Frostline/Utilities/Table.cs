@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Utilities;
 
 /// <summary>Builds the engine's two-dimensional arrays.</summary>
 static class Table

@@ -1,4 +1,4 @@
-namespace Frostline;
+namespace Frostline.Utilities;
 
 /// <summary>The 64-bit generator behind the hash keys and <see cref="Random"/>.</summary>
 static class Xorshift

@@ -1,4 +1,3 @@
-using Quillex.Widgets;
 
 namespace Quillex.Catalogue;
 

@@ -1,4 +1,3 @@
-using Quillex.Play.Flow;
 
 namespace Quillex.Catalogue;
 

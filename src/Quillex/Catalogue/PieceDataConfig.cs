@@ -1,5 +1,3 @@
-using Quillex.Play.Objects;
-using Quillex.Progress;
 
 namespace Quillex.Catalogue;
 

@@ -1,5 +1,3 @@
-using Quillex.Play.Boards;
-using Quillex.Play.Guides;
 
 namespace Quillex.Widgets;
 

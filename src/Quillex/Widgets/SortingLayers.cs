@@ -1,4 +1,3 @@
-using Quillex.Play.Boards;
 
 namespace Quillex.Widgets;
 

@@ -1,4 +1,6 @@
-using Frostline;
+using Frostline.Framework;
+using Frostline.Gameplay;
+using Frostline.Interface;
 using Quillex.Catalogue;
 using Quillex.Foundation.Utils;
 using Quillex.Modes.WholeGames;

@@ -1,5 +1,8 @@
 using System.Diagnostics;
-using Frostline;
+using Frostline.Framework;
+using Frostline.Gameplay;
+using Frostline.Interface;
+using Frostline.Utilities;
 
 namespace Quillex.Tools.Benchmarks;
 

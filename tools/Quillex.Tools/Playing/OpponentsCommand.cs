@@ -1,7 +1,9 @@
-using Frostline;
+using Frostline.Engine;
+using Frostline.Framework;
+using Frostline.Gameplay;
 using Quillex.Tools.Levels;
-using Move = Frostline.Move;
-using Position = Frostline.Position;
+using Move = Frostline.Framework.Move;
+using Position = Frostline.Framework.Position;
 
 namespace Quillex.Tools.Playing;
 

@@ -63,7 +63,7 @@ public sealed partial class StagePlayer
             return false;
 
         if (_queensFor != Position.position)
-            (_queens, _queensFor) = (Drills.Queens(Position.position), Position.position);
+            (_queens, _queensFor) = (DrillSolver.Queens(Position.position), Position.position);
         var free = _queens?.FirstOrDefault(cell => Board.GetPiece(cell.X, cell.Y) is null);
         if (free is not { } cell)
             return false;

@@ -6,6 +6,7 @@ using Quillex.Play.Objects;
 using Quillex.Tools.Driving;
 using Quillex.Tools.Levels.Checks;
 using Quillex.Tools.Levels.Model;
+using Quillex.Tools.Levels.Solvers;
 
 namespace Quillex.Tools.Playing;
 
@@ -39,8 +40,8 @@ public sealed partial class StagePlayer(GameDriver driver)
             ModeFamily.Puzzle => Drag(ScriptedMove()),
             ModeFamily.Route when Board.movingObjects.Count > 0 && ModeName == "EatAllBalloon" => Drag(TowardsBalloon()),
             ModeFamily.Route => Drag(RouteMove(rules)),
-            ModeFamily.Arrange => Drag(Planned(() => Levels.Solvers.Drills.Arrange(LiveBoard.Read().Placement))),
-            ModeFamily.Tour => Drag(Planned(() => Levels.Solvers.Drills.Tour(LiveBoard.Read().Placement), (board, move) => board.Play(move).With(move.From, Symbols.Water))),
+            ModeFamily.Arrange => Drag(Planned(() => DrillSolver.Arrange(LiveBoard.Read().Placement))),
+            ModeFamily.Tour => Drag(Planned(() => DrillSolver.Tour(LiveBoard.Read().Placement), (board, move) => board.Play(move).With(move.From, Symbols.Water))),
             ModeFamily.Queens => PlaceQueen(),
             ModeFamily.Traces => ChooseTraces(),
             ModeFamily.CaptureGame => Drag(CaptureMove()),

@@ -1,4 +1,3 @@
-using Quillex.Play.Objects;
 
 namespace Quillex.Foundation.Utils;
 

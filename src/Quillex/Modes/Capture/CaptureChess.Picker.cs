@@ -10,16 +10,6 @@ public sealed partial class CaptureChess
 {
     public const int StrongestDifficulty = 1, WeakestDifficulty = 10, DefaultDifficulty = 7;
 
-    public static int GetPieceValue(string? kind) => kind switch
-    {
-        Kinds.Pawn => 1,
-        Kinds.Knight or Kinds.Bishop => 3,
-        Kinds.Rook => 5,
-        Kinds.Queen => 9,
-        Kinds.King => 100,
-        _ => 0,
-    };
-
     public static int GetPromotionValue(string? kind) => kind switch
     {
         Kinds.Queen => 9,
@@ -81,7 +71,7 @@ public sealed partial class CaptureChess
         }
     }
 
-    private static int ValueOfCaptured(ChessMove move) => GetPieceValue(move.CapturedPiece?.piece);
+    private static int ValueOfCaptured(ChessMove move) => Globals.GetPieceValue(move.CapturedPiece?.piece);
 
     /// <summary>Highest first; a stable sort, so that equal ones keep the order in which they were made.</summary>
     private static IEnumerable<ChessMove> ByCapturedValue(List<ChessMove> moves) => moves.OrderByDescending(ValueOfCaptured);

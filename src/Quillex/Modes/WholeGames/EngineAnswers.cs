@@ -1,4 +1,4 @@
-using Frostline;
+using Frostline.Interface;
 
 namespace Quillex.Modes.WholeGames;
 

@@ -1,4 +1,3 @@
-using Quillex.Modes.Scripted;
 
 namespace Quillex.Play.Flow;
 

@@ -58,15 +58,15 @@ public static partial class PositionCheck
                 RouteCheck.Run(board, position, mode);
                 break;
             case ModeFamily.Arrange:
-                var drags = Drills.Arrange(position.Placement);
+                var drags = DrillSolver.Arrange(position.Placement);
                 Demand.That(drags is not null, "it must hold White's sixteen pieces on a full board, and nothing else");
                 Demand.That(drags.Count > 0, "the pieces are in their places already");
                 break;
             case ModeFamily.Queens:
-                Demand.That(objects == 0 && Drills.Queens(position.Placement) is not null, "it must be an empty board of 4 or more");
+                Demand.That(objects == 0 && DrillSolver.Queens(position.Placement) is not null, "it must be an empty board of 4 or more");
                 break;
             case ModeFamily.Tour:
-                Demand.That(objects == 1 && Drills.Tour(position.Placement) is not null, "no lone piece can visit every square");
+                Demand.That(objects == 1 && DrillSolver.Tour(position.Placement) is not null, "no lone piece can visit every square");
                 break;
             case ModeFamily.EmptyBoard:
                 Demand.That(objects == 0, "the board must be empty");

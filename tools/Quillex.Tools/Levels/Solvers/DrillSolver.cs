@@ -3,7 +3,7 @@ using Quillex.Tools.Levels.Model;
 namespace Quillex.Tools.Levels.Solvers;
 
 /// <summary>Solves the drills: the queens, the walk over every square, and setting up the pieces.</summary>
-public static class Drills
+public static class DrillSolver
 {
     private const int PatienceForTours = 200_000;
 
