@@ -135,7 +135,7 @@ public static class App
 
     private static void WireUpwardCalls()
     {
-        Frostline.Interface.Universal.Host = new EngineAnswers();
+        Frostline.Universal.Host = new EngineAnswers();
         Globals.UserLanguage = () => GameState.CurrentSave?.GetLanguage() ?? LoginManager.DefaultLanguage();
 
         SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;

@@ -1,4 +1,4 @@
-namespace Frostline.Engine;
+namespace Frostline;
 
 // The static evaluation. The total is a float that is positive for White; the order of the additions decides its rounding,
 // and through that the engine's choice between near-equal moves.

@@ -1,4 +1,4 @@
-namespace Frostline.Engine;
+namespace Frostline;
 
 public sealed partial class Frost
 {

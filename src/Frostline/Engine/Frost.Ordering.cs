@@ -1,4 +1,4 @@
-namespace Frostline.Engine;
+namespace Frostline;
 
 // Which moves to try first, and which captures are not worth trying.
 public sealed partial class Frost

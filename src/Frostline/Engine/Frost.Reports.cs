@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Frostline.Engine;
+namespace Frostline;
 
 // What a search writes to the terminal.
 public sealed partial class Frost

@@ -1,4 +1,4 @@
-namespace Frostline.Engine;
+namespace Frostline;
 
 // The search below the root. Scores are for the side to move, and nothing here allocates.
 public sealed partial class Frost

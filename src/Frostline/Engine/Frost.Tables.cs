@@ -1,4 +1,4 @@
-namespace Frostline.Engine;
+namespace Frostline;
 
 // The evaluation's fixed tables. Piece-square tables are written as White sees the board, the eighth rank first.
 public sealed partial class Frost

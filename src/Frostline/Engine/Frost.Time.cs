@@ -1,4 +1,4 @@
-namespace Frostline.Engine;
+namespace Frostline;
 
 // How long a search may take; times are in milliseconds.
 public sealed partial class Frost

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Frostline.Engine;
+namespace Frostline;
 
 /// <summary>The engine's player: an iteratively deepened alpha-beta search over a tapered evaluation.</summary>
 public sealed partial class Frost : IEngine

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Frostline.Framework;
+namespace Frostline;
 
 /// <summary>The squares that each kind of piece attacks.</summary>
 public static class Attack

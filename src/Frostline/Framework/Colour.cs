@@ -1,4 +1,4 @@
-namespace Frostline.Framework;
+namespace Frostline;
 
 /// <summary>The two sides, as indices into everything that is kept per side.</summary>
 public static class Colour

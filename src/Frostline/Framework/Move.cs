@@ -1,4 +1,4 @@
-namespace Frostline.Framework;
+namespace Frostline;
 
 /// <summary>Packs and unpacks the move word: from square, to square, mover, captured piece and a special.</summary>
 /// <remarks>The special is the new piece of a promotion, the king for castling, or the pawn taken en passant.</remarks>
@@ -13,16 +13,16 @@ public static class Move
     public const int CaptureShift = 16;
     public const int SpecialShift = 20;
 
-    public const int TypePieceShifted = Framework.Piece.Type << PieceShift;
-    public const int PawnPieceShifted = Framework.Piece.Pawn << PieceShift;
-    public const int TypeCaptureShifted = Framework.Piece.Type << CaptureShift;
-    public const int EmptyCaptureShifted = Framework.Piece.Empty << CaptureShift;
-    public const int TypeSpecialShifted = Framework.Piece.Type << SpecialShift;
-    public const int KingSpecialShifted = Framework.Piece.King << SpecialShift;
-    public const int QueenSpecialShifted = Framework.Piece.Queen << SpecialShift;
-    public const int PawnSpecialShifted = Framework.Piece.Pawn << SpecialShift;
+    public const int TypePieceShifted = Frostline.Piece.Type << PieceShift;
+    public const int PawnPieceShifted = Frostline.Piece.Pawn << PieceShift;
+    public const int TypeCaptureShifted = Frostline.Piece.Type << CaptureShift;
+    public const int EmptyCaptureShifted = Frostline.Piece.Empty << CaptureShift;
+    public const int TypeSpecialShifted = Frostline.Piece.Type << SpecialShift;
+    public const int KingSpecialShifted = Frostline.Piece.King << SpecialShift;
+    public const int QueenSpecialShifted = Frostline.Piece.Queen << SpecialShift;
+    public const int PawnSpecialShifted = Frostline.Piece.Pawn << SpecialShift;
 
-    public static int Create(Position position, int from, int to, int special = Framework.Piece.Empty) =>
+    public static int Create(Position position, int from, int to, int special = Frostline.Piece.Empty) =>
         from | to << ToShift | position.Square[from] << PieceShift | position.Square[to] << CaptureShift
         | special << SpecialShift;
 

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Frostline.Framework;
+namespace Frostline;
 
 /// <summary>Appends a position's moves to a buffer that the caller owns.</summary>
 ref struct MoveWriter(Position position, int[] buffer)

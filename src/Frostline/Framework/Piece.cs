@@ -1,4 +1,4 @@
-namespace Frostline.Framework;
+namespace Frostline;
 
 /// <summary>Piece codes: a type, plus the colour in the lowest bit.</summary>
 public static class Piece

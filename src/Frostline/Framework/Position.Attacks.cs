@@ -1,4 +1,4 @@
-namespace Frostline.Framework;
+namespace Frostline;
 
 // Attack and check tests.
 public sealed partial class Position

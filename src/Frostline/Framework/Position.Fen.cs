@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Frostline.Framework;
+namespace Frostline;
 
 // Reading and writing the FEN text form.
 public sealed partial class Position

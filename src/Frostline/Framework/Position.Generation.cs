@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Frostline.Framework;
+namespace Frostline;
 
 // Move generation. The order of the legal list must not change: the handicap picks its moves by index.
 public sealed partial class Position

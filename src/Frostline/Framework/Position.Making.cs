@@ -1,4 +1,4 @@
-namespace Frostline.Framework;
+namespace Frostline;
 
 // Making moves and taking them back.
 public sealed partial class Position

@@ -1,4 +1,4 @@
-namespace Frostline.Framework;
+namespace Frostline;
 
 /// <summary>A chess position that moves are made on and taken back from; square 0 is a8 and square 63 is h1.</summary>
 public sealed partial class Position : IEquatable<Position>

@@ -1,4 +1,4 @@
-namespace Frostline.Framework;
+namespace Frostline;
 
 /// <summary>The fixed random keys whose exclusive-or is a position's hash.</summary>
 public static class Zobrist

@@ -1,4 +1,4 @@
-namespace Frostline.Gameplay;
+namespace Frostline;
 
 /// <summary>The words for how a game stands.</summary>
 public static class GameResult

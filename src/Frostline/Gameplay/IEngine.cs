@@ -1,4 +1,4 @@
-namespace Frostline.Gameplay;
+namespace Frostline;
 
 /// <summary>A player that searches.</summary>
 public interface IEngine : IPlayer

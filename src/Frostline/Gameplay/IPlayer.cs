@@ -1,4 +1,4 @@
-namespace Frostline.Gameplay;
+namespace Frostline;
 
 /// <summary>Something that chooses moves.</summary>
 public interface IPlayer

@@ -1,4 +1,4 @@
-namespace Frostline.Gameplay;
+namespace Frostline;
 
 /// <summary>The form in which a search reports to the <see cref="Terminal"/>.</summary>
 public enum OutputType

@@ -1,4 +1,4 @@
-namespace Frostline.Gameplay;
+namespace Frostline;
 
 /// <summary>The limits of the next search; times are in milliseconds.</summary>
 public static class Restrictions

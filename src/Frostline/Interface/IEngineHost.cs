@@ -1,4 +1,4 @@
-namespace Frostline.Interface;
+namespace Frostline;
 
 /// <summary>The game's side of the interpreter; every call arrives before <see cref="Universal.Run"/> returns.</summary>
 public interface IEngineHost

@@ -1,4 +1,4 @@
-namespace Frostline.Interface;
+namespace Frostline;
 
 /// <summary>The engine's console entry point and its arguments.</summary>
 public static class Launch

@@ -1,4 +1,4 @@
-namespace Frostline.Interface;
+namespace Frostline;
 
 /// <summary>Turns the words of a "go" command into <see cref="Restrictions"/>.</summary>
 static class SearchLimits

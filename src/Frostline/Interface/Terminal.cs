@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Frostline.Interface;
+namespace Frostline;
 
 /// <summary>Standard output for the engine's reports, remembering the most recent text.</summary>
 public static class Terminal

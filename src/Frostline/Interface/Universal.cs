@@ -1,4 +1,4 @@
-namespace Frostline.Interface;
+namespace Frostline;
 
 /// <summary>The line-by-line command interpreter through which the game talks to the engine.</summary>
 /// <remarks>A command that cannot be carried out is logged and changes nothing.</remarks>

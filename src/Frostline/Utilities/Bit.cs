@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Frostline.Utilities;
+namespace Frostline;
 
 /// <summary>Bitboard geometry and bit scanning; bit 0 is a8 and bit 63 is h1.</summary>
 public static class Bit

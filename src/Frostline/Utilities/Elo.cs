@@ -1,4 +1,4 @@
-namespace Frostline.Utilities;
+namespace Frostline;
 
 /// <summary>The difference in rating that a match result suggests.</summary>
 public static class Elo

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Frostline.Utilities;
+namespace Frostline;
 
 /// <summary>The two Windows calls that hide a console.</summary>
 static class Native

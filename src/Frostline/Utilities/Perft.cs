@@ -1,4 +1,4 @@
-namespace Frostline.Utilities;
+namespace Frostline;
 
 /// <summary>Counts the leaves of the tree of legal moves, to prove and to time the move generator.</summary>
 public static class Perft

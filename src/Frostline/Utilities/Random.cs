@@ -1,4 +1,4 @@
-namespace Frostline.Utilities;
+namespace Frostline;
 
 /// <summary>Random numbers for engine tools, seeded from the clock.</summary>
 public static class Random

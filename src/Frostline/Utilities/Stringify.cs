@@ -1,8 +1,8 @@
 using System.Text;
-using Moving = Frostline.Framework.Move;
-using Pieces = Frostline.Framework.Piece;
+using Moving = Frostline.Move;
+using Pieces = Frostline.Piece;
 
-namespace Frostline.Utilities;
+namespace Frostline;
 
 /// <summary>The text forms of squares, pieces, moves and boards.</summary>
 public static class Stringify
@@ -13,7 +13,7 @@ public static class Stringify
 
     public static string Square(int square) => File(square) + Rank(square);
 
-    public static string Colour(int colour) => colour == Framework.Colour.White ? "White" : "Black";
+    public static string Colour(int colour) => colour == Frostline.Colour.White ? "White" : "Black";
 
     public static string Piece(int piece) => (piece & ~Pieces.Colour) switch
     {
@@ -47,7 +47,7 @@ public static class Stringify
         var proper = options == StringifyOptions.Proper;
         var halfMoves = proper ? position.HalfMoves : 0;
         var text = new StringBuilder();
-        if (proper && position.SideToMove == Framework.Colour.Black)
+        if (proper && position.SideToMove == Frostline.Colour.Black)
         {
             // A FEN without a move number leaves the count even although Black is to move.
             halfMoves |= 1;
@@ -79,7 +79,7 @@ public static class Stringify
     static string Cell(Position position, int square) => position.Square[square] switch
     {
         Pieces.Empty => (Bit.LightSquares & 1UL << square) != 0 ? "   " : ":::",
-        var piece when (piece & Pieces.Colour) == Framework.Colour.White => $"<{PieceInitial(piece)}>",
+        var piece when (piece & Pieces.Colour) == Frostline.Colour.White => $"<{PieceInitial(piece)}>",
         var piece => $"[{PieceInitial(piece)}]",
     };
 

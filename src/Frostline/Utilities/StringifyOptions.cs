@@ -1,4 +1,4 @@
-namespace Frostline.Utilities;
+namespace Frostline;
 
 /// <summary>How a list of moves is numbered.</summary>
 public enum StringifyOptions

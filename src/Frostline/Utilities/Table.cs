@@ -1,4 +1,4 @@
-namespace Frostline.Utilities;
+namespace Frostline;
 
 /// <summary>Builds the engine's two-dimensional arrays.</summary>
 static class Table

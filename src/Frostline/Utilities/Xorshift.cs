@@ -1,4 +1,4 @@
-namespace Frostline.Utilities;
+namespace Frostline;
 
 /// <summary>The 64-bit generator behind the hash keys and <see cref="Random"/>.</summary>
 static class Xorshift

@@ -1,6 +1,4 @@
-using Frostline.Framework;
-using Frostline.Gameplay;
-using Frostline.Interface;
+using Frostline;
 using Quillex.Catalogue;
 using Quillex.Foundation.Utils;
 using Quillex.Modes.WholeGames;

@@ -1,8 +1,5 @@
 using System.Diagnostics;
-using Frostline.Framework;
-using Frostline.Gameplay;
-using Frostline.Interface;
-using Frostline.Utilities;
+using Frostline;
 
 namespace Quillex.Tools.Benchmarks;
 

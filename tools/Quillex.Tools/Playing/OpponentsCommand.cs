@@ -1,9 +1,7 @@
-using Frostline.Engine;
-using Frostline.Framework;
-using Frostline.Gameplay;
+using Frostline;
 using Quillex.Tools.Levels;
-using Move = Frostline.Framework.Move;
-using Position = Frostline.Framework.Position;
+using Move = Frostline.Move;
+using Position = Frostline.Position;
 
 namespace Quillex.Tools.Playing;
 

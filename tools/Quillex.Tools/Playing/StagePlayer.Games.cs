@@ -1,7 +1,4 @@
-using Frostline.Engine;
-using Frostline.Gameplay;
-using Frostline.Interface;
-using Frostline.Utilities;
+using Frostline;
 using Quillex.Foundation;
 using Quillex.Modes.WholeGames;
 using Quillex.Play.Boards;
@@ -62,7 +59,7 @@ public sealed partial class StagePlayer
         if (PlayChess.Instance is null || !PlayChess.CanStepTimeline || PlayChess.LegalMoves.Count == 0)
             return null;
 
-        var position = new Frostline.Framework.Position(Universal.GetPosition());
+        var position = new Frostline.Position(Universal.GetPosition());
         var (output, depth, handicap, time, nodes) =
             (Restrictions.Output, Restrictions.Depth, Restrictions.Handicap, Restrictions.MoveTime, Restrictions.Nodes);
         (Restrictions.Output, Restrictions.Depth, Restrictions.Handicap, Restrictions.MoveTime, Restrictions.Nodes) =
@@ -70,8 +67,8 @@ public sealed partial class StagePlayer
         try
         {
             var text = Stringify.Move(_engine.GetMove(position));
-            var from = Frostline.Framework.Position.SquareAt(text[..2]);
-            var to = Frostline.Framework.Position.SquareAt(text[2..4]);
+            var from = Frostline.Position.SquareAt(text[..2]);
+            var to = Frostline.Position.SquareAt(text[2..4]);
             return new Move(new(from % 8, from / 8), new(to % 8, to / 8), text.Length > 4 ? char.ToUpperInvariant(text[4]) : null);
         }
         finally

@@ -49,7 +49,7 @@ public sealed class WorldRun(int world)
     {
         using var driver = new GameDriver(new GameOptions { Seed = world + 1 });
         driver.BecomeGuest();
-        Frostline.Gameplay.Restrictions.Output = Frostline.Gameplay.OutputType.None;
+        Frostline.Restrictions.Output = Frostline.OutputType.None;
         foreach (var package in UnlockOrder(world))
         {
             var place = $"world {world}, package {package} \"{Files.Instance.GetLevelName(world, package)}\"";

@@ -1,4 +1,4 @@
-using Frostline.Interface;
+using Frostline;
 
 namespace Quillex.Modes.WholeGames;
 

@@ -3,7 +3,7 @@ using Quillex.Foundation.Analytics;
 using Quillex.Play.Boards;
 using Quillex.Play.Hud;
 using Quillex.Widgets.Feedback;
-using GameResult = Frostline.Gameplay.GameResult;
+using GameResult = Frostline.GameResult;
 
 namespace Quillex.Modes.WholeGames;
 

@@ -41,9 +41,9 @@ public sealed partial class PlayChess
         CurrentMoveIndex = Moves.Count - 1;
         SendPosition();
         if (CurrentMoveIndex < _positionTimeline.Count)
-            _positionTimeline[CurrentMoveIndex] = Frostline.Interface.Universal.GetPosition();
+            _positionTimeline[CurrentMoveIndex] = Frostline.Universal.GetPosition();
         else
-            _positionTimeline.Add(Frostline.Interface.Universal.GetPosition());
+            _positionTimeline.Add(Frostline.Universal.GetPosition());
     }
 
     public static void TimelinePrevious()

@@ -4,8 +4,8 @@ using Quillex.Play.Flow;
 using Quillex.Play.Guides;
 using Quillex.Play.Hud;
 using Quillex.Play.Objects;
-using GameResult = Frostline.Gameplay.GameResult;
-using Universal = Frostline.Interface.Universal;
+using GameResult = Frostline.GameResult;
+using Universal = Frostline.Universal;
 
 namespace Quillex.Modes.WholeGames;
 
