@@ -3,28 +3,53 @@ using Svg.Skia;
 
 namespace Quillex.Runtime.Drawing;
 
-/// <summary>Reads each SVG once, and rasterises it once for each size it is shown at.</summary>
+/// <summary>
+/// Reads each SVG once, and rasterises it once for each size it is shown at. Reading starts on the thread pool as
+/// soon as a picture is asked for, so a new scene's files are read side by side while it is laid out; the drawing
+/// waits only for those not yet done. Large images are kept within a budget, the least recently drawn going first.
+/// </summary>
 internal static class SpriteCache
 {
     private const int LargeImagePixels = 256 * 256;
 
-    private static readonly Dictionary<Sprite, SKPicture?> Drawings = [];
-    private static readonly Dictionary<(Sprite Sprite, SKSizeI Size, bool Cropped), SKImage> Images = [];
+    /// <summary>About four full-window backdrops: enough to go back and forth between scenes without redrawing them.</summary>
+    private const long LargeImageBudgetPixels = 4L * 1280 * 720;
+
+    private static readonly Dictionary<Sprite, Task<Reading>> Drawings = [];
+    private static readonly Dictionary<(Sprite Sprite, SKSizeI Size, bool Cropped), Cached> Images = [];
+    private static long _uses;
 
     /// <summary>Width over height.</summary>
     public static float AspectOf(Sprite sprite) => DrawingOf(sprite)?.CullRect is { Height: > 0 } box ? box.Width / box.Height : 1;
 
     public static SKImage? ImageOf(Sprite sprite, SKSizeI size, bool cropped)
     {
-        if (Images.TryGetValue((sprite, size, cropped), out var image))
-            return image;
+        if (Images.TryGetValue((sprite, size, cropped), out var cached))
+        {
+            cached.LastUse = ++_uses;
+            return cached.Image;
+        }
 
-        return size.Width > 0 && size.Height > 0 && DrawingOf(sprite) is { } drawing
-            ? Images[(sprite, size, cropped)] = Rasterise(drawing, size, cropped)
-            : null;
+        if (size.Width <= 0 || size.Height <= 0 || DrawingOf(sprite) is not { } drawing)
+            return null;
+
+        var image = Rasterise(drawing, size, cropped);
+        Images[(sprite, size, cropped)] = new Cached(image) { LastUse = ++_uses };
+        return image;
     }
 
-    public static void Clear() => Drop(0);
+    /// <summary>Starts reading the picture's files in the background, unless that has begun already.</summary>
+    public static void Prepare(Sprite sprite)
+    {
+        if (Drawings.ContainsKey(sprite))
+            return;
+
+        // The paths are found here: the content's look-up belongs to the loop's thread.
+        var files = sprite.Files.ToList();
+        Drawings[sprite] = Task.Run(() => Read(files));
+    }
+
+    public static void Clear() => Drop(Images);
 
     /// <summary>A square picture as blue, green, red and alpha bytes, unmultiplied, for a window's icon.</summary>
     internal static byte[]? PixelsOf(Sprite sprite, int size)
@@ -42,40 +67,64 @@ internal static class SpriteCache
         }
     }
 
-    /// <summary>Backdrops belong to one scene; icons and pieces are small and come again.</summary>
-    public static void DropLargeImages() => Drop(LargeImagePixels);
-
-    private static void Drop(int fromPixels)
+    /// <summary>
+    /// Backdrops mostly belong to one scene; icons and pieces are small and come again. The large images drawn last
+    /// stay while they fit the budget, so going back to the scene before is quick.
+    /// </summary>
+    public static void TrimLargeImages()
     {
-        foreach (var (key, image) in Images.Where(entry => entry.Value.Width * entry.Value.Height >= fromPixels).ToList())
+        var kept = 0L;
+        Drop(Images
+            .Where(entry => IsLarge(entry.Value.Image))
+            .OrderByDescending(entry => entry.Value.LastUse)
+            .SkipWhile(entry => (kept += Pixels(entry.Value.Image)) <= LargeImageBudgetPixels));
+    }
+
+    private static bool IsLarge(SKImage image) => Pixels(image) >= LargeImagePixels;
+
+    private static long Pixels(SKImage image) => (long)image.Width * image.Height;
+
+    private static void Drop(IEnumerable<KeyValuePair<(Sprite, SKSizeI, bool), Cached>> entries)
+    {
+        foreach (var (key, cached) in entries.ToList())
         {
-            image.Dispose();
+            cached.Image.Dispose();
             Images.Remove(key);
         }
     }
 
-    private static SKPicture? DrawingOf(Sprite sprite) =>
-        Drawings.TryGetValue(sprite, out var drawing) ? drawing : Drawings[sprite] = Read(sprite);
+    private static SKPicture? DrawingOf(Sprite sprite)
+    {
+        Prepare(sprite);
+        var reading = Drawings[sprite].GetAwaiter().GetResult();
+        if (reading.Failure is { } failure)
+        {
+            // Told once, on the loop's thread, where the log expects its callers.
+            Log.Error($"The picture \"{sprite.Name}\" cannot be read: {failure}");
+            Drawings[sprite] = Task.FromResult(new Reading(null, null));
+        }
 
-    private static SKPicture? Read(Sprite sprite)
+        return reading.Drawing;
+    }
+
+    private static Reading Read(List<string> files)
     {
         try
         {
             using var recorder = new SKPictureRecorder();
             SKCanvas? canvas = null;
-            foreach (var file in sprite.Files)
+            foreach (var file in files)
             {
                 using var svg = new SKSvg();
                 var layer = svg.Load(file) ?? throw new InvalidDataException("It holds no drawing.");
                 (canvas ??= recorder.BeginRecording(layer.CullRect)).DrawPicture(layer);
             }
 
-            return recorder.EndRecording();
+            return new Reading(recorder.EndRecording(), null);
         }
         catch (Exception exception)
         {
-            Log.Error($"The picture \"{sprite.Name}\" cannot be read: {exception.Message}");
-            return null;
+            return new Reading(null, exception.Message);
         }
     }
 
@@ -91,5 +140,16 @@ internal static class SpriteCache
         surface.Canvas.Scale(scale.X, scale.Y);
         surface.Canvas.DrawPicture(drawing);
         return surface.Snapshot();
+    }
+
+    /// <summary>A picture read from its files, or why it could not be.</summary>
+    private sealed record Reading(SKPicture? Drawing, string? Failure);
+
+    /// <summary>A rasterised image and when it was last drawn.</summary>
+    private sealed class Cached(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+
+        public long LastUse { get; set; }
     }
 }
