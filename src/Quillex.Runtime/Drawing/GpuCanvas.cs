@@ -18,7 +18,7 @@ public sealed class GpuCanvas : IDisposable
     /// What the drawing context may keep of textures between frames. Its own default is far beyond one scene's
     /// pictures, and with OpenGL in software every texture is also the process's memory.
     /// </summary>
-    private const long ResourceCacheBytes = 48L * 1024 * 1024;
+    private const long ResourceCacheBytes = 32L * 1024 * 1024;
 
     private GpuCanvas(GRGlInterface glInterface, GRContext context) => (_interface, _context) = (glInterface, context);
 

@@ -1,21 +1,28 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Quillex.Runtime.Drawing;
 
 /// <summary>
-/// Reads each SVG once, and rasterises it once for each size it is shown at. Reading starts on the thread pool as
-/// soon as a picture is asked for, so a new scene's files are read side by side while it is laid out; the drawing
-/// waits only for those not yet done. Large images are kept within a budget, the least recently drawn going first.
+/// Reads each SVG once, and rasterises it once for each size it is shown at. A picture is queued for reading in the
+/// background as soon as it is asked for, so a new scene's files are read while it is laid out; a drawing that needs
+/// one not yet begun reads it itself rather than wait. Large images are kept within a budget, the least recently
+/// drawn going first.
 /// </summary>
 internal static class SpriteCache
 {
     private const int LargeImagePixels = 256 * 256;
 
-    /// <summary>About four full-window backdrops: enough to go back and forth between scenes without redrawing them.</summary>
-    private const long LargeImageBudgetPixels = 4L * 1280 * 720;
+    /// <summary>Two full-window backdrops: enough to go back and forth between two scenes without redrawing them.</summary>
+    private const long LargeImageBudgetPixels = 2L * 1280 * 720;
 
-    private static readonly Dictionary<Sprite, Task<Reading>> Drawings = [];
+    private static readonly Dictionary<Sprite, Lazy<Reading>> Drawings = [];
+
+    // One reader beside the loop: more would only take turns on the processor with the frame being drawn.
+    private static readonly ConcurrentQueue<Lazy<Reading>> Queued = new();
+    private static readonly Lock ReaderLock = new();
+    private static bool _isReading;
     private static readonly Dictionary<(Sprite Sprite, SKSizeI Size, bool Cropped), Cached> Images = [];
     private static long _uses;
 
@@ -46,7 +53,17 @@ internal static class SpriteCache
 
         // The paths are found here: the content's look-up belongs to the loop's thread.
         var files = sprite.Files.ToList();
-        Drawings[sprite] = Task.Run(() => Read(files));
+        var reading = new Lazy<Reading>(() => Read(files), LazyThreadSafetyMode.ExecutionAndPublication);
+        Drawings[sprite] = reading;
+        Queued.Enqueue(reading);
+        lock (ReaderLock)
+        {
+            if (_isReading)
+                return;
+            _isReading = true;
+        }
+
+        _ = Task.Run(ReadQueued);
     }
 
     public static void Clear() => Drop(Images);
@@ -96,15 +113,33 @@ internal static class SpriteCache
     private static SKPicture? DrawingOf(Sprite sprite)
     {
         Prepare(sprite);
-        var reading = Drawings[sprite].GetAwaiter().GetResult();
+        var reading = Drawings[sprite].Value;
         if (reading.Failure is { } failure)
         {
             // Told once, on the loop's thread, where the log expects its callers.
             Log.Error($"The picture \"{sprite.Name}\" cannot be read: {failure}");
-            Drawings[sprite] = Task.FromResult(new Reading(null, null));
+            Drawings[sprite] = new Lazy<Reading>(new Reading(null, null));
         }
 
         return reading.Drawing;
+    }
+
+    private static void ReadQueued()
+    {
+        while (true)
+        {
+            while (Queued.TryDequeue(out var reading))
+                _ = reading.Value;
+
+            lock (ReaderLock)
+            {
+                if (Queued.IsEmpty)
+                {
+                    _isReading = false;
+                    return;
+                }
+            }
+        }
     }
 
     private static Reading Read(List<string> files)
