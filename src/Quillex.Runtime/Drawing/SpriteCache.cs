@@ -48,9 +48,13 @@ internal static class SpriteCache
     /// <summary>Starts reading the picture's files in the background, unless that has begun already.</summary>
     public static void Prepare(Sprite sprite)
     {
-        if (Drawings.ContainsKey(sprite))
-            return;
+        if (!Drawings.ContainsKey(sprite))
+            Queue(sprite);
+    }
 
+    /// <summary>Apart from <see cref="Prepare"/>, whose every call would otherwise make the reader's closure.</summary>
+    private static void Queue(Sprite sprite)
+    {
         // The paths are found here: the content's look-up belongs to the loop's thread.
         var files = sprite.Files.ToList();
         var reading = new Lazy<Reading>(() => Read(files), LazyThreadSafetyMode.ExecutionAndPublication);
