@@ -14,6 +14,12 @@ public sealed class GpuCanvas : IDisposable
     private Surface? _surface;
     private (int Width, int Height) _size;
 
+    /// <summary>
+    /// What the drawing context may keep of textures between frames. Its own default is far beyond one scene's
+    /// pictures, and with OpenGL in software every texture is also the process's memory.
+    /// </summary>
+    private const long ResourceCacheBytes = 32L * 1024 * 1024;
+
     private GpuCanvas(GRGlInterface glInterface, GRContext context) => (_interface, _context) = (glInterface, context);
 
     /// <summary>Null when the system's OpenGL cannot carry the drawing; the host then draws in software.</summary>
@@ -35,6 +41,7 @@ public sealed class GpuCanvas : IDisposable
             return null;
         }
 
+        context.SetResourceCacheLimit(ResourceCacheBytes);
         return new GpuCanvas(glInterface, context);
     }
 

@@ -19,10 +19,18 @@ public sealed record Sprite
 
     internal IEnumerable<string> Files => Name.Split('+').Select(layer => Content.PathOf($"art/{layer}.svg"));
 
-    /// <summary>Reports a missing file when the picture is asked for, which a run that never draws would not notice.</summary>
+    /// <summary>
+    /// Reports a missing file when the picture is asked for, which a run that never draws would not notice, and
+    /// otherwise starts reading it so that it is ready by the first frame that shows it.
+    /// </summary>
     internal void Require()
     {
-        if (Checked.Add(Name) && !Files.All(File.Exists))
+        if (!Checked.Add(Name))
+            return;
+
+        if (Files.All(File.Exists))
+            SpriteCache.Prepare(this);
+        else
             Log.Error($"The picture \"{Name}\" is missing.");
     }
 }

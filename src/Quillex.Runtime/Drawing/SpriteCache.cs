@@ -1,30 +1,76 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Quillex.Runtime.Drawing;
 
-/// <summary>Reads each SVG once, and rasterises it once for each size it is shown at.</summary>
+/// <summary>
+/// Reads each SVG once, and rasterises it once for each size it is shown at. A picture is queued for reading in the
+/// background as soon as it is asked for, so a new scene's files are read while it is laid out; a drawing that needs
+/// one not yet begun reads it itself rather than wait. Large images are kept within a budget, the least recently
+/// drawn going first.
+/// </summary>
 internal static class SpriteCache
 {
     private const int LargeImagePixels = 256 * 256;
 
-    private static readonly Dictionary<Sprite, SKPicture?> Drawings = [];
-    private static readonly Dictionary<(Sprite Sprite, SKSizeI Size, bool Cropped), SKImage> Images = [];
+    /// <summary>Two full-window backdrops: enough to go back and forth between two scenes without redrawing them.</summary>
+    private const long LargeImageBudgetPixels = 2L * 1280 * 720;
+
+    private static readonly Dictionary<Sprite, Lazy<Reading>> Drawings = [];
+
+    // One reader beside the loop: more would only take turns on the processor with the frame being drawn.
+    private static readonly ConcurrentQueue<Lazy<Reading>> Queued = new();
+    private static readonly Lock ReaderLock = new();
+    private static bool _isReading;
+    private static readonly Dictionary<(Sprite Sprite, SKSizeI Size, bool Cropped), Cached> Images = [];
+    private static long _uses;
 
     /// <summary>Width over height.</summary>
     public static float AspectOf(Sprite sprite) => DrawingOf(sprite)?.CullRect is { Height: > 0 } box ? box.Width / box.Height : 1;
 
     public static SKImage? ImageOf(Sprite sprite, SKSizeI size, bool cropped)
     {
-        if (Images.TryGetValue((sprite, size, cropped), out var image))
-            return image;
+        if (Images.TryGetValue((sprite, size, cropped), out var cached))
+        {
+            cached.LastUse = ++_uses;
+            return cached.Image;
+        }
 
-        return size.Width > 0 && size.Height > 0 && DrawingOf(sprite) is { } drawing
-            ? Images[(sprite, size, cropped)] = Rasterise(drawing, size, cropped)
-            : null;
+        if (size.Width <= 0 || size.Height <= 0 || DrawingOf(sprite) is not { } drawing)
+            return null;
+
+        var image = Rasterise(drawing, size, cropped);
+        Images[(sprite, size, cropped)] = new Cached(image) { LastUse = ++_uses };
+        return image;
     }
 
-    public static void Clear() => Drop(0);
+    /// <summary>Starts reading the picture's files in the background, unless that has begun already.</summary>
+    public static void Prepare(Sprite sprite)
+    {
+        if (!Drawings.ContainsKey(sprite))
+            Queue(sprite);
+    }
+
+    /// <summary>Apart from <see cref="Prepare"/>, whose every call would otherwise make the reader's closure.</summary>
+    private static void Queue(Sprite sprite)
+    {
+        // The paths are found here: the content's look-up belongs to the loop's thread.
+        var files = sprite.Files.ToList();
+        var reading = new Lazy<Reading>(() => Read(files), LazyThreadSafetyMode.ExecutionAndPublication);
+        Drawings[sprite] = reading;
+        Queued.Enqueue(reading);
+        lock (ReaderLock)
+        {
+            if (_isReading)
+                return;
+            _isReading = true;
+        }
+
+        _ = Task.Run(ReadQueued);
+    }
+
+    public static void Clear() => Drop(Images);
 
     /// <summary>A square picture as blue, green, red and alpha bytes, unmultiplied, for a window's icon.</summary>
     internal static byte[]? PixelsOf(Sprite sprite, int size)
@@ -42,40 +88,82 @@ internal static class SpriteCache
         }
     }
 
-    /// <summary>Backdrops belong to one scene; icons and pieces are small and come again.</summary>
-    public static void DropLargeImages() => Drop(LargeImagePixels);
-
-    private static void Drop(int fromPixels)
+    /// <summary>
+    /// Backdrops mostly belong to one scene; icons and pieces are small and come again. The large images drawn last
+    /// stay while they fit the budget, so going back to the scene before is quick.
+    /// </summary>
+    public static void TrimLargeImages()
     {
-        foreach (var (key, image) in Images.Where(entry => entry.Value.Width * entry.Value.Height >= fromPixels).ToList())
+        var kept = 0L;
+        Drop(Images
+            .Where(entry => IsLarge(entry.Value.Image))
+            .OrderByDescending(entry => entry.Value.LastUse)
+            .SkipWhile(entry => (kept += Pixels(entry.Value.Image)) <= LargeImageBudgetPixels));
+    }
+
+    private static bool IsLarge(SKImage image) => Pixels(image) >= LargeImagePixels;
+
+    private static long Pixels(SKImage image) => (long)image.Width * image.Height;
+
+    private static void Drop(IEnumerable<KeyValuePair<(Sprite, SKSizeI, bool), Cached>> entries)
+    {
+        foreach (var (key, cached) in entries.ToList())
         {
-            image.Dispose();
+            cached.Image.Dispose();
             Images.Remove(key);
         }
     }
 
-    private static SKPicture? DrawingOf(Sprite sprite) =>
-        Drawings.TryGetValue(sprite, out var drawing) ? drawing : Drawings[sprite] = Read(sprite);
+    private static SKPicture? DrawingOf(Sprite sprite)
+    {
+        Prepare(sprite);
+        var reading = Drawings[sprite].Value;
+        if (reading.Failure is { } failure)
+        {
+            // Told once, on the loop's thread, where the log expects its callers.
+            Log.Error($"The picture \"{sprite.Name}\" cannot be read: {failure}");
+            Drawings[sprite] = new Lazy<Reading>(new Reading(null, null));
+        }
 
-    private static SKPicture? Read(Sprite sprite)
+        return reading.Drawing;
+    }
+
+    private static void ReadQueued()
+    {
+        while (true)
+        {
+            while (Queued.TryDequeue(out var reading))
+                _ = reading.Value;
+
+            lock (ReaderLock)
+            {
+                if (Queued.IsEmpty)
+                {
+                    _isReading = false;
+                    return;
+                }
+            }
+        }
+    }
+
+    private static Reading Read(List<string> files)
     {
         try
         {
             using var recorder = new SKPictureRecorder();
             SKCanvas? canvas = null;
-            foreach (var file in sprite.Files)
+            foreach (var file in files)
             {
                 using var svg = new SKSvg();
                 var layer = svg.Load(file) ?? throw new InvalidDataException("It holds no drawing.");
                 (canvas ??= recorder.BeginRecording(layer.CullRect)).DrawPicture(layer);
             }
 
-            return recorder.EndRecording();
+            return new Reading(recorder.EndRecording(), null);
         }
         catch (Exception exception)
         {
-            Log.Error($"The picture \"{sprite.Name}\" cannot be read: {exception.Message}");
-            return null;
+            return new Reading(null, exception.Message);
         }
     }
 
@@ -91,5 +179,16 @@ internal static class SpriteCache
         surface.Canvas.Scale(scale.X, scale.Y);
         surface.Canvas.DrawPicture(drawing);
         return surface.Snapshot();
+    }
+
+    /// <summary>A picture read from its files, or why it could not be.</summary>
+    private sealed record Reading(SKPicture? Drawing, string? Failure);
+
+    /// <summary>A rasterised image and when it was last drawn.</summary>
+    private sealed class Cached(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+
+        public long LastUse { get; set; }
     }
 }

@@ -44,7 +44,7 @@ public sealed class SceneDirector
 
         _next = null;
         Active.World.Destroy();
-        SpriteCache.DropLargeImages();
+        SpriteCache.TrimLargeImages();
         Active = new Scene(name);
         Log.Guard(Active, _layouts[name]);
         Active.World.ComeToLife();
