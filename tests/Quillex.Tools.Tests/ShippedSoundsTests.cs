@@ -34,6 +34,15 @@ public sealed class ShippedSoundsTests
         }
     }
 
+    [Fact]
+    public void Every_shipped_clip_has_a_score_to_make_it_again()
+    {
+        var folder = Path.Combine(Repository.Content, "audio");
+        var shipped = Directory.GetFiles(folder, "*.ogg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'));
+        Assert.Equal(Score.Keys.Order(), shipped.Order());
+    }
+
     private static void AssertSeamless(float[] samples)
     {
         const int reach = Rate / 50;
