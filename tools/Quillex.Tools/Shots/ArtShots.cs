@@ -33,7 +33,7 @@ public sealed class ArtShots : IShotSet
     {
         var rows = sprites.Chunk(Columns).Select(row => Ui.Row(8, row.Select(Tile)));
         return new Plate(Palette.Cream).Fill().OnLayer(SortingLayers.Panels).Blocking().With(
-            Ui.Words(title, 36).Sized(1200, 50).Pin(Anchor.Top, 0, 36),
+            Ui.Words(title, 36).Sized(1200, 50).Pin(Anchor.Top, 0, -60),
             Ui.Column(8, rows).At(0, -30));
     }
 
