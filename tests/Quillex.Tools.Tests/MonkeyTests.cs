@@ -3,6 +3,7 @@ using Quillex.Tools.Monkey;
 namespace Quillex.Tools.Tests;
 
 /// <summary>A few fixed seeds of random input, short enough for every build; longer runs are the monkey command's.</summary>
+[Collection(OneGame.Name)]
 public sealed class MonkeyTests
 {
     [Theory]

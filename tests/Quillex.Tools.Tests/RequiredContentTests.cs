@@ -11,6 +11,7 @@ namespace Quillex.Tools.Tests;
 /// Finds the pictures and clips that the game's code and tables ask for, and fails on any that the content lacks,
 /// so that a missing file shows before a child meets an empty square or a silent press.
 /// </summary>
+[Collection(OneGame.Name)]
 public sealed class RequiredContentTests
 {
     private const long ContentBudget = 15L * 1024 * 1024;
