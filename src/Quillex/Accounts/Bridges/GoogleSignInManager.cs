@@ -84,10 +84,10 @@ public sealed class GoogleSignInManager : Component
         _signIn.Disconnect();
     }
 
-    /// <summary>The web build's page signs in itself.</summary>
-    public Task InvokeGoogleSignIn() => throw new NotImplementedException("not implemented");
+    /// <summary>The web build's page signs in itself; this build has no such page to answer.</summary>
+    public Task InvokeGoogleSignIn() => throw new NotSupportedException("not implemented");
 
-    public Task InvokeGoogleSignOut() => throw new NotImplementedException("not implemented");
+    public Task InvokeGoogleSignOut() => throw new NotSupportedException("not implemented");
 
     protected override void OnCreated()
     {
