@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quillex.Tools.Benchmarks;
 
 namespace Quillex.Desktop.Tests;
 
@@ -18,7 +19,7 @@ public sealed class GuestRoadInWindowTests : IDisposable
     [Fact]
     public void ANewPlayerStartsAsAGuestOpensTheFirstStoneAndFindsItAgain()
     {
-        using var display = VirtualDisplay.Start();
+        using var display = VirtualScreen.Start();
         using (var game = new WindowedGame(display.Name, _dataFolder))
         {
             Assert.True(ClickUntil(display, PlayNow, () => Preference("userID3") == "demo"), "play now did not start a guest");
@@ -39,7 +40,7 @@ public sealed class GuestRoadInWindowTests : IDisposable
     [Fact]
     public void ATallWindowShowsTheWelcomePanelOnACardThatTakesItsClicks()
     {
-        using var display = VirtualDisplay.Start();
+        using var display = VirtualScreen.Start();
         using var game = new WindowedGame(display.Name, _dataFolder);
         Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
 
@@ -55,7 +56,7 @@ public sealed class GuestRoadInWindowTests : IDisposable
     public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
 
     // A click that lands while the screen is still coming in is tried again.
-    private static bool ClickUntil(VirtualDisplay display, (int X, int Y) point, Func<bool> done)
+    private static bool ClickUntil(VirtualScreen display, (int X, int Y) point, Func<bool> done)
     {
         for (var attempt = 0; attempt < 6; attempt++)
         {

@@ -1,3 +1,4 @@
+using Quillex.Tools.Benchmarks;
 namespace Quillex.Desktop.Tests;
 
 /// <summary>The real program in a real window, driven by a pointer robot on a virtual display.</summary>
@@ -8,7 +9,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void OpensAndClosesWithZero()
     {
-        using var display = VirtualDisplay.Start();
+        using var display = VirtualScreen.Start();
         using var game = new WindowedGame(display.Name, _dataFolder);
         Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
 
@@ -19,7 +20,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void ASecondCopyOnTheSameDataFolderSaysSoAndEnds()
     {
-        using var display = VirtualDisplay.Start();
+        using var display = VirtualScreen.Start();
         using var first = new WindowedGame(display.Name, _dataFolder);
         Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
 

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Quillex.Tools.Benchmarks;
 
-/// <summary>An X server of its own at 1280×720, drawn by the processor, for measuring the window where no screen is.</summary>
+/// <summary>
+/// An X server of its own at 1280×720, drawn by the processor, where the window is measured or driven by a pointer
+/// robot although the machine has no screen.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     private readonly Process _server;
@@ -42,6 +45,24 @@ public sealed class VirtualScreen : IDisposable
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("WAYLAND_DISPLAY");
+    }
+
+    /// <summary>Runs a program against this screen and gives its output; empty when it failed.</summary>
+    public string Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Name;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output.Trim() : "";
+    }
+
+    /// <summary>A press and release of the left button at this pixel of the screen, by the pointer robot.</summary>
+    public void Click(int x, int y)
+    {
+        Run("xdotool", "mousemove", $"{x}", $"{y}");
+        Run("xdotool", "click", "1");
     }
 
     public void Dispose()
