@@ -94,7 +94,8 @@ public sealed class BenchCommand : ICommand
         try
         {
             File.Copy(Path.Combine(seeded, "preferences.json"), Path.Combine(data, "preferences.json"));
-            var start = new ProcessStartInfo(System.Environment.ProcessPath!, ["bench", "--in-window", data]) { RedirectStandardOutput = true };
+            var start = ToolProcess.StartInfo("bench", "--in-window", data);
+            start.RedirectStandardOutput = true;
             screen.Prepare(start);
             if (software)
                 start.Environment["QUILLEX_SOFTWARE"] = "1";

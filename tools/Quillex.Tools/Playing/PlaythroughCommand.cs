@@ -55,11 +55,8 @@ public sealed class PlaythroughCommand : ICommand
 
     private static string RunChild(int world)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["playthrough", "--world", $"{world}"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = ToolProcess.StartInfo("playthrough", "--world", $"{world}");
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         using var child = Process.Start(start)!;
         var error = child.StandardError.ReadToEndAsync();
         var output = child.StandardOutput.ReadToEnd();
