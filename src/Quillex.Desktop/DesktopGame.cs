@@ -55,6 +55,7 @@ internal static class DesktopGame
             host.Write(LogLevel.Info, $"[Desktop] Drawing {(window.DrawsOnGpu ? "through OpenGL" : "in software")}, sound {(speaker is null ? "off: no audio device" : "on")}.");
 
             using var loop = new Loop(host);
+            host.Follow(loop);
             Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
             window.SetIcon(new Sprite("ui/app-icon"));
             App.Start(settings);

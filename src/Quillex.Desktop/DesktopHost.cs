@@ -4,23 +4,36 @@ using Serilog.Events;
 namespace Quillex.Desktop;
 
 /// <summary>The real machine under the game: its data folder, its log file, its loudspeaker and its browser.</summary>
-internal sealed class DesktopHost(string contentFolder, string dataFolder, IAudioDevice audio, ILogger log) : IHost
+internal sealed class DesktopHost : IHost
 {
+    private readonly string _contentFolder, _dataFolder;
+    private readonly IAudioDevice _audio;
+    private readonly ILogger _log;
+
+    public DesktopHost(string contentFolder, string dataFolder, IAudioDevice audio, ILogger log)
+    {
+        (_contentFolder, _dataFolder, _audio, _log) = (contentFolder, dataFolder, audio, log);
+        Preferences = Preferences.Open(dataFolder);
+    }
+
     public string Platform => "Desktop";
 
-    public string ContentFolder => contentFolder;
+    public string ContentFolder => _contentFolder;
 
-    public string DataFolder => dataFolder;
+    public string DataFolder => _dataFolder;
 
-    public Preferences Preferences { get; } = Preferences.Open(dataFolder);
+    public Preferences Preferences { get; }
 
-    public IAudioDevice Audio => audio;
+    public IAudioDevice Audio => _audio;
 
     public HostServices Services { get; } = new();
 
     public int RandomSeed { get; } = System.Environment.TickCount;
 
-    public void Write(LogLevel level, string text) => log.Write(level switch
+    /// <summary>Lets the loop's scene changes give the pictures' memory back to the system.</summary>
+    public void Follow(Loop loop) => loop.Scenes.Loaded += _ => NativeHeap.GiveBack();
+
+    public void Write(LogLevel level, string text) => _log.Write(level switch
     {
         LogLevel.Info => LogEventLevel.Information,
         LogLevel.Warning => LogEventLevel.Warning,

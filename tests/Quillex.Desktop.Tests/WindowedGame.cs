@@ -34,12 +34,14 @@ public sealed class WindowedGame : IDisposable
     {
         get
         {
-            var configuration = Path.GetFileName(Path.GetDirectoryName(Path.GetDirectoryName(AppContext.BaseDirectory.TrimEnd('/'))))!;
-            var root = new DirectoryInfo(AppContext.BaseDirectory);
+            // The tests' own bin folder ends in configuration, framework and runtime, as the game's does; a build of
+            // the game for another system beside it is not the one to run.
+            var own = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd('/'));
+            var (configuration, framework, runtime) = (own.Parent!.Parent!.Name, own.Parent.Name, own.Name);
+            var root = own;
             while (!File.Exists(Path.Combine(root.FullName, "Quillex.slnx")))
                 root = root.Parent!;
-            return Directory.GetFiles(Path.Combine(root.FullName, "src", "Quillex.Desktop", "bin", configuration), "Quillex.Desktop.dll",
-                SearchOption.AllDirectories).Single();
+            return Path.Combine(root.FullName, "src", "Quillex.Desktop", "bin", configuration, framework, runtime, "Quillex.Desktop.dll");
         }
     }
 

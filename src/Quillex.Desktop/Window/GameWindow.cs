@@ -52,6 +52,8 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
         failure = "";
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        // The drawing has no use for depth, and with OpenGL in software its buffer is the process's memory.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
 
         var window = System.Environment.GetEnvironmentVariable("QUILLEX_SOFTWARE") == "1"
@@ -69,7 +71,20 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
             return null;
         }
 
+        UseOwnFramebuffer(window);
         return new GameWindow(window, null, null);
+    }
+
+    /// <summary>
+    /// The drawing is already made in the window surface's pixels. Where the system can show them as they are, that
+    /// is asked for: otherwise SDL would put them on screen through an OpenGL renderer of its own, which loads a
+    /// driver of tens of megabytes to copy one picture. Where it cannot, SDL's renderer stays.
+    /// </summary>
+    private static void UseOwnFramebuffer(SDL_Window* window)
+    {
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (SDL_GetWindowSurface(window) is null)
+            SDL_ResetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION);
     }
 
     /// <summary>Shows this picture in the title bar and the task bar.</summary>

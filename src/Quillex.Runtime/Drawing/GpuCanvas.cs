@@ -18,7 +18,10 @@ public sealed class GpuCanvas : IDisposable
     /// What the drawing context may keep of textures between frames. Its own default is far beyond one scene's
     /// pictures, and with OpenGL in software every texture is also the process's memory.
     /// </summary>
-    private const long ResourceCacheBytes = 32L * 1024 * 1024;
+    private const long ResourceCacheBytes = 16L * 1024 * 1024;
+
+    /// <summary>The letters' texture: the game's few sizes of a few fonts fill a fraction of its own default.</summary>
+    private const int GlyphCacheBytes = 2 * 1024 * 1024;
 
     private GpuCanvas(GRGlInterface glInterface, GRContext context) => (_interface, _context) = (glInterface, context);
 
@@ -34,7 +37,7 @@ public sealed class GpuCanvas : IDisposable
             return null;
         }
 
-        var context = GRContext.CreateGl(glInterface);
+        var context = GRContext.CreateGl(glInterface, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphCacheBytes });
         if (context is null)
         {
             glInterface.Dispose();

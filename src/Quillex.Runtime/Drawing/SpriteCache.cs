@@ -14,15 +14,20 @@ internal static class SpriteCache
 {
     private const int LargeImagePixels = 256 * 256;
 
+    /// <summary>Beyond this many bands a picture's drawing is mostly the same paths set up again for each.</summary>
+    private const int MostBands = 8;
+
     /// <summary>Two full-window backdrops: enough to go back and forth between two scenes without redrawing them.</summary>
     private const long LargeImageBudgetPixels = 2L * 1280 * 720;
 
     private static readonly Dictionary<Sprite, Lazy<Reading>> Drawings = [];
 
-    // One reader beside the loop: more would only take turns on the processor with the frame being drawn.
+    // A few readers beside the loop: a new scene asks for a dozen pictures at once, and the frame that shows them
+    // waits for the slowest. More would only take turns on the processor with the frame being drawn.
+    private static readonly int MostReaders = Math.Clamp(System.Environment.ProcessorCount / 2, 1, 4);
     private static readonly ConcurrentQueue<Lazy<Reading>> Queued = new();
     private static readonly Lock ReaderLock = new();
-    private static bool _isReading;
+    private static int _readers;
     private static readonly Dictionary<(Sprite Sprite, SKSizeI Size, bool Cropped), Cached> Images = [];
     private static long _uses;
 
@@ -62,9 +67,9 @@ internal static class SpriteCache
         Queued.Enqueue(reading);
         lock (ReaderLock)
         {
-            if (_isReading)
+            if (_readers == MostReaders)
                 return;
-            _isReading = true;
+            _readers++;
         }
 
         _ = Task.Run(ReadQueued);
@@ -139,7 +144,7 @@ internal static class SpriteCache
             {
                 if (Queued.IsEmpty)
                 {
-                    _isReading = false;
+                    _readers--;
                     return;
                 }
             }
@@ -167,18 +172,40 @@ internal static class SpriteCache
         }
     }
 
+    /// <summary>
+    /// Large pictures are drawn in bands side by side on the processor's cores: a backdrop drawn whole would hold up the
+    /// first frame of its scene for tens of milliseconds. The bands share one block of pixels, which the image keeps.
+    /// </summary>
     private static SKImage Rasterise(SKPicture drawing, SKSizeI size, bool cropped)
+    {
+        var info = new SKImageInfo(size.Width, size.Height);
+        using var pixels = SKData.Create(info.BytesSize64);
+        var bands = (long)size.Width * size.Height < LargeImagePixels ? 1 : Math.Clamp(Math.Min(System.Environment.ProcessorCount, size.Height / 64), 1, MostBands);
+        var bandHeight = (size.Height + bands - 1) / bands;
+        Parallel.For(0, bands, band =>
+        {
+            var top = band * bandHeight;
+            var height = Math.Min(bandHeight, size.Height - top);
+            if (height > 0)
+                DrawBand(drawing, size, cropped, pixels.Data + (nint)((long)top * info.RowBytes), top, info.WithSize(size.Width, height));
+        });
+
+        return SKImage.FromPixels(info, pixels, info.RowBytes);
+    }
+
+    private static void DrawBand(SKPicture drawing, SKSizeI size, bool cropped, nint start, int top, SKImageInfo band)
     {
         var box = drawing.CullRect;
         var scale = new Vector2(size.Width / box.Width, size.Height / box.Height);
         if (cropped)
             scale = new Vector2(Math.Max(scale.X, scale.Y));
 
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        surface.Canvas.Translate((size.Width - box.Width * scale.X) / 2, size.Height - box.Height * scale.Y);
+        using var surface = SKSurface.Create(band, start, band.RowBytes);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate((size.Width - box.Width * scale.X) / 2, size.Height - box.Height * scale.Y - top);
         surface.Canvas.Scale(scale.X, scale.Y);
         surface.Canvas.DrawPicture(drawing);
-        return surface.Snapshot();
+        surface.Canvas.Flush();
     }
 
     /// <summary>A picture read from its files, or why it could not be.</summary>

@@ -30,7 +30,8 @@ public sealed class BenchCommand : ICommand
             return engine.Passed;
         }
 
-        var published = arguments.Option("published") ?? Publish();
+        var published = arguments.Option("published") ?? Publish("src/Quillex.Desktop", "desktop");
+        var tool = Path.Combine(Publish("tools/Quillex.Tools", "tools"), "Quillex.Tools");
         var seeded = SeedGuest();
         try
         {
@@ -40,7 +41,7 @@ public sealed class BenchCommand : ICommand
             Check(failures, "start to the first screen that takes input", start, LongestStart, "ms");
             foreach (var software in new[] { false, true })
             {
-                var figures = InWindow(screen, seeded, software);
+                var figures = InWindow(tool, screen, seeded, software);
                 var drawing = figures.DrawsOnGpu ? "OpenGL in software" : "plain window surface";
                 Console.WriteLine($"{drawing}: busiest level is {figures.BusiestLevel}");
                 Check(failures, $"{drawing}: frame, 99th percentile, busiest level", figures.LevelFrameP99, LongestFrame, "ms");
@@ -69,14 +70,17 @@ public sealed class BenchCommand : ICommand
             failures.Add(what);
     }
 
-    /// <summary>A published build beside the checkout, as a family would get it.</summary>
-    private static string Publish()
+    /// <summary>
+    /// A published build beside the checkout, as a family would get it: compiled ahead, so that what is timed is the
+    /// game and not the compiler. The window is measured from a published tool for the same reason.
+    /// </summary>
+    private static string Publish(string project, string name)
     {
-        var folder = Path.Combine(Repository.Root, "artifacts", "bench", "desktop");
+        var folder = Path.Combine(Repository.Root, "artifacts", "bench", name);
         var publish = Process.Start(new ProcessStartInfo("dotnet",
-            ["publish", Path.Combine(Repository.Root, "src", "Quillex.Desktop"), "-c", "Release", "-o", folder, "-v", "quiet"]))!;
+            ["publish", Path.Combine(Repository.Root, project), "-c", "Release", "-p:PublishReadyToRun=true", "-o", folder, "-v", "quiet"]))!;
         publish.WaitForExit();
-        return publish.ExitCode == 0 ? folder : throw new InvalidOperationException("The game could not be published.");
+        return publish.ExitCode == 0 ? folder : throw new InvalidOperationException($"{project} could not be published.");
     }
 
     /// <summary>A data folder of a guest who has played before, so that a start goes straight to the courses.</summary>
@@ -88,14 +92,13 @@ public sealed class BenchCommand : ICommand
         return folder;
     }
 
-    private static WindowBench.Figures InWindow(VirtualScreen screen, string seeded, bool software)
+    private static WindowBench.Figures InWindow(string tool, VirtualScreen screen, string seeded, bool software)
     {
         var data = Directory.CreateTempSubdirectory("quillex-bench-window-").FullName;
         try
         {
             File.Copy(Path.Combine(seeded, "preferences.json"), Path.Combine(data, "preferences.json"));
-            var start = ToolProcess.StartInfo("bench", "--in-window", data);
-            start.RedirectStandardOutput = true;
+            var start = new ProcessStartInfo(tool, ["bench", "--in-window", data]) { RedirectStandardOutput = true };
             screen.Prepare(start);
             if (software)
                 start.Environment["QUILLEX_SOFTWARE"] = "1";

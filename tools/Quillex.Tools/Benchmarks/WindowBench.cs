@@ -45,6 +45,7 @@ public sealed class WindowBench
             using var log = new LoggerConfiguration().CreateLogger();
             var host = new DesktopHost(Repository.Content, dataFolder, new RecordingAudio(), log);
             using var loop = new Loop(host);
+            host.Follow(loop);
             (_window, _loop) = (window, loop);
             Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
             App.Start(new AppSettings());

@@ -21,7 +21,11 @@ public static class MapLayout
     {
         var manager = new MapsManager();
         var settings = SettingsLayout.Panel();
-        manager.maps = [.. Files.Instance.Worlds.Select(WorldMap)];
+        // Only the world that opens the scene is built: the others' stones and roads would be made and hidden, and a
+        // world is changed by coming back through the courses.
+        var shown = Preferences.Current.GetInt(PrefKeys.NumWorld);
+        manager.maps = [.. Files.Instance.Worlds.Select((world, index) => (world, index)).Where(found => found.index == shown)
+            .Select(found => WorldMap(found.world, found.index))];
         manager.setttingsPanel = settings;
 
         // On the narrowest window, 1440 wide, the title and the rating meet with a gap between them.
@@ -29,7 +33,6 @@ public static class MapLayout
         var title = Ui.BoldWords("", 52);
         var titlePlate = Ui.Slab(Palette.Calm, 40);
         scene.Canvas.Having(manager).With(
-            Ui.Backdrop(Art.MenuBackdrop),
             new Node("Maps").Fill().With(manager.maps),
             Ui.IconButton(Icons.Back, Palette.Warm, manager.BackButton).Named("back").Pin(Anchor.TopLeft, Ui.Margin, -Ui.Margin),
             titlePlate.Sized(titleWidth, 112).Pin(Anchor.Top, 0, -Ui.Margin).With(title.Fill(36, 10, 36, 18))
