@@ -6,10 +6,14 @@ namespace Quillex.Tools.Sounds;
 /// <summary>Every short sound of the game: rising for success, soft and falling for a mistake.</summary>
 public static class EffectScore
 {
-    private const double Normal = -16;
+    // Loudness, in LUFS, of each sound's loudest fifth of a second.
+    private const double Normal = -17;
 
     // For what is heard on every move or press, and for mistakes.
-    private const double Soft = -19;
+    private const double Soft = -20.5;
+
+    // The game plays the hum at a third of its level at most, and quieter still while things move slowly.
+    private const double Hum = -18;
 
     // Longer than any effect with its echoes, so that nothing comes round to the start.
     private const double ScratchSeconds = 5;
@@ -95,7 +99,7 @@ public static class EffectScore
         // Whole numbers of hertz close their last cycle exactly at the loop point.
         foreach (var hertz in new[] { "C5", "C6", "G6" }.Select(note => Math.Round(Pitch.Of(note))))
             mix.Add(Wave.Of(seconds, time => Wave.Sine(hertz, time), attack: 1e-9, release: 1e-9), gain: 0.2);
-        return Clip.Loop("effects/jet", mix, Soft);
+        return Clip.Loop("effects/jet", mix, Hum);
     }
 
     /// <summary>A run on the marimba that lands on a bell over the home chord.</summary>
