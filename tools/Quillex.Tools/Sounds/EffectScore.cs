@@ -83,7 +83,9 @@ public static class EffectScore
         Hit("bloom", Sound().Play(Pluck, "C5 D5 E5 G5 A5", 0.04, gain: 0.6).Play(Bell, "C6", at: 0.2, gain: 0.7)),
         Hit("boing", Sound().Add(Thump("C3", 0.12), gain: 0.6).Add(Glide("C4", "C5", 0.45, wobble: 0.11))),
         Hit("pop", Sound().Play(Pop, "C6").Add(Puff(2000, 900, 0.05), gain: 0.7)),
-        Hit("knock", Sound().Play(Wood, "E4 G4", 0.1).Add(Thump("G3", 0.1), gain: 0.4)),
+        // The ringing second knock carries the loudness that a sharper first one would have had to reach by its peak.
+        Hit("knock", Sound().Play(Wood, "E4 G4", 0.1, gain: 0.8).Add(Thump("G3", 0.12), gain: 0.5)
+            .Play(Marimba, "G4", at: 0.1, gain: 0.35)),
         Hit("splash", Sound().Add(Puff(1300, 3800, 0.5)).Play(Pop, "C5 . G5 E5 . C6 G6", 0.045, gain: 0.45)),
         Hit("squeak", Sound().Add(Glide("G5", "E6", 0.1, wobble: 0.02)).Add(Glide("C6", "G6", 0.14, wobble: 0.03), at: 0.1)),
     ];
