@@ -17,17 +17,19 @@ public sealed class ShippedSoundsTests
     [MemberData(nameof(Names))]
     public void A_clip_is_as_long_as_its_score_evenly_loud_and_free_of_clicks(string name)
     {
-        var isMusic = name.StartsWith("music/");
+        var (isMusic, clip) = (name.StartsWith("music/"), Score[name]);
         var channels = Decode(name);
 
         Assert.Equal(isMusic ? 2 : 1, channels.Length);
+        double[][] wide = [.. channels.Select(samples => samples.Select(sample => (double)sample).ToArray())];
+        // Off by more than this, a clip was held down by its peaks, or the file is older than its score.
+        Assert.InRange((clip.Loops ? Loudness.Integrated(wide) : Loudness.OfLoudest(wide)) - clip.Target, -1.5, 1.5);
         foreach (var samples in channels)
         {
-            Assert.Equal(Score[name].Channels[0].Length, samples.Length);
+            Assert.Equal(clip.Channels[0].Length, samples.Length);
             Assert.InRange((double)samples.Length / Rate, isMusic ? 45 : 0.1, isMusic ? 120 : 4);
-            Assert.InRange(Decibels(samples.Max(Math.Abs)), -16, -2);
-            Assert.InRange(Decibels(samples.Chunk(Rate / 10).Max(Rms)), -22, -15);
-            if (isMusic || name == "effects/jet")
+            Assert.InRange(Decibels(samples.Max(Math.Abs)), -20, -1);
+            if (clip.Loops)
                 AssertSeamless(samples);
             else
                 Assert.All([.. samples[..16], .. samples[^16..]], sample => Assert.InRange(sample, -0.003, 0.003));

@@ -6,10 +6,14 @@ namespace Quillex.Tools.Sounds;
 /// <summary>Every short sound of the game: rising for success, soft and falling for a mistake.</summary>
 public static class EffectScore
 {
-    private const double Normal = -16;
+    // Loudness, in LUFS, of each sound's loudest fifth of a second.
+    private const double Normal = -17;
 
     // For what is heard on every move or press, and for mistakes.
-    private const double Soft = -19;
+    private const double Soft = -20.5;
+
+    // The game plays the hum at a third of its level at most, and quieter still while things move slowly.
+    private const double Hum = -18;
 
     // Longer than any effect with its echoes, so that nothing comes round to the start.
     private const double ScratchSeconds = 5;
@@ -79,7 +83,9 @@ public static class EffectScore
         Hit("bloom", Sound().Play(Pluck, "C5 D5 E5 G5 A5", 0.04, gain: 0.6).Play(Bell, "C6", at: 0.2, gain: 0.7)),
         Hit("boing", Sound().Add(Thump("C3", 0.12), gain: 0.6).Add(Glide("C4", "C5", 0.45, wobble: 0.11))),
         Hit("pop", Sound().Play(Pop, "C6").Add(Puff(2000, 900, 0.05), gain: 0.7)),
-        Hit("knock", Sound().Play(Wood, "E4 G4", 0.1).Add(Thump("G3", 0.1), gain: 0.4)),
+        // The ringing second knock carries the loudness that a sharper first one would have had to reach by its peak.
+        Hit("knock", Sound().Play(Wood, "E4 G4", 0.1, gain: 0.8).Add(Thump("G3", 0.12), gain: 0.5)
+            .Play(Marimba, "G4", at: 0.1, gain: 0.35)),
         Hit("splash", Sound().Add(Puff(1300, 3800, 0.5)).Play(Pop, "C5 . G5 E5 . C6 G6", 0.045, gain: 0.45)),
         Hit("squeak", Sound().Add(Glide("G5", "E6", 0.1, wobble: 0.02)).Add(Glide("C6", "G6", 0.14, wobble: 0.03), at: 0.1)),
     ];
@@ -95,7 +101,7 @@ public static class EffectScore
         // Whole numbers of hertz close their last cycle exactly at the loop point.
         foreach (var hertz in new[] { "C5", "C6", "G6" }.Select(note => Math.Round(Pitch.Of(note))))
             mix.Add(Wave.Of(seconds, time => Wave.Sine(hertz, time), attack: 1e-9, release: 1e-9), gain: 0.2);
-        return Clip.Loop("effects/jet", mix, Soft);
+        return Clip.Loop("effects/jet", mix, Hum);
     }
 
     /// <summary>A run on the marimba that lands on a bell over the home chord.</summary>

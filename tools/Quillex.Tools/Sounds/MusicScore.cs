@@ -6,7 +6,10 @@ namespace Quillex.Tools.Sounds;
 /// <summary>The two tunes, each a question, its answer, a bridge and the answer again.</summary>
 public static class MusicScore
 {
-    public static IEnumerable<Clip> Clips() => [Clip.Loop("music/lobby", Lobby(), -17), Clip.Loop("music/game", Game(), -19)];
+    private static readonly int[] Verses = [0, 1, 3], Bridge = [2];
+
+    // Loudness of the whole tune, in LUFS: under the effects, and the game's tune the quieter, as it plays while a child thinks.
+    public static IEnumerable<Clip> Clips() => [Clip.Loop("music/lobby", Lobby(), -22), Clip.Loop("music/game", Game(), -24)];
 
     /// <summary>A skipping march for the map.</summary>
     private static Mix Lobby()
@@ -24,15 +27,19 @@ public static class MusicScore
             "F2 G2 E2 A2 D3 C3 F2 G2");
 
         return new Song(beatsPerMinute: 120, beatsPerBar: 4, swing: 0.2, question, answer, bridge, answer)
-            .Melody(Marimba, [0, 1, 3], gain: 0.85, pan: -0.1)
+            .Melody(Marimba, Verses, gain: 0.85, pan: -0.1)
             .Melody(Bell, [1, 3], gain: 0.15, pan: 0.5, octavesUp: 1)
-            .Melody(Whistle, [2], gain: 0.45, pan: 0.1)
+            .Melody(Whistle, Bridge, gain: 0.45, pan: 0.1)
             .Melody(Whistle, [3], gain: 0.16, pan: -0.4, octavesUp: -1)
-            .Accompany(Bass, "1 - - . 5 - . 1", gain: 0.3)
-            .Accompany(Pluck, ". . 358 . . . 358 5", gain: 0.18, pan: 0.45, octavesUp: 1)
+            .Accompany(Bass, "1 - - . 5 - . 1", gain: 0.36, sections: Verses)
+            .Accompany(Pluck, ". . 358 . . . 358 5", gain: 0.18, pan: 0.45, octavesUp: 1, sections: Verses)
+            // The bridge walks instead of skipping, and rolls its chords, so that the return of the tune is news.
+            .Accompany(Bass, "1 - 5 - 8 - 5 -", gain: 0.32, sections: Bridge)
+            .Accompany(Marimba, "1 3 5 3 8 5 3 5", gain: 0.15, pan: 0.45, octavesUp: 1, sections: Bridge)
             .Accompany(Pad, "135 - - - - - - -", gain: 0.04, pan: -0.5, octavesUp: 1)
-            .Beat(Drum, "X . . . X . . .", gain: 0.25)
-            .Beat(Block, ". . x . . . X .", gain: 0.12, pan: -0.5)
+            .Beat(Drum, "X . . . X . . .", gain: 0.25, sections: Verses)
+            .Beat(Drum, "X . . . . . . .", gain: 0.22, sections: Bridge)
+            .Beat(Block, ". . x . . . X .", gain: 0.12, pan: -0.5, sections: Verses)
             .Beat(Shaker, "x x X x x x X x", gain: 0.1, pan: 0.6)
             .Mix.InRoom(wetness: 0.35, ringSeconds: 1.3);
     }
@@ -49,11 +56,14 @@ public static class MusicScore
             "A2 E2 F2 C3 D3 A2 F2 G2");
 
         return new Song(beatsPerMinute: 84, beatsPerBar: 3, swing: 0, question, answer, bridge, answer)
-            .Melody(MusicBox, [0, 1, 3], gain: 0.6, pan: 0.1)
-            .Melody(Whistle, [2], gain: 0.42, pan: -0.1)
+            .Melody(MusicBox, Verses, gain: 0.6, pan: 0.1)
+            .Melody(Whistle, Bridge, gain: 0.42, pan: -0.1)
             .Melody(Whistle, [3], gain: 0.13, pan: 0.4, octavesUp: -1)
-            .Accompany(Bass, "1 - - - - -", gain: 0.28)
-            .Accompany(Marimba, "1 5 8 5 3 5", gain: 0.19, pan: -0.45, octavesUp: 1)
+            .Accompany(Bass, "1 - - - - -", gain: 0.34, sections: Verses)
+            .Accompany(Marimba, "1 5 8 5 3 5", gain: 0.19, pan: -0.45, octavesUp: 1, sections: Verses)
+            // In the bridge the bass rocks between root and fifth under a plucked "pah-pah".
+            .Accompany(Bass, "1 - - 5 - -", gain: 0.32, sections: Bridge)
+            .Accompany(Pluck, ". . 358 - 358 -", gain: 0.13, pan: -0.45, octavesUp: 1, sections: Bridge)
             .Accompany(Pad, "135 - - - - -", gain: 0.055, pan: 0.45, octavesUp: 1)
             .Beat(Shaker, ". . X . x .", gain: 0.045, pan: 0.6)
             .Mix.InRoom(wetness: 0.5, ringSeconds: 2);

@@ -22,25 +22,31 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, double swing, para
         return this;
     }
 
-    /// <summary>Repeats a figure in every bar. Its digits count up the scale from the root: "135" is the bar's triad.</summary>
-    public Song Accompany(Instrument instrument, string figure, double gain, double pan = 0, int octavesUp = 0)
+    /// <summary>
+    /// Repeats a figure in every bar of the given places in the form, or of all of it.
+    /// Its digits count up the scale from the root: "135" is the bar's triad.
+    /// </summary>
+    public Song Accompany(
+        Instrument instrument, string figure, double gain, double pan = 0, int octavesUp = 0, int[]? sections = null)
     {
-        foreach (var (bar, root) in _roots.Index())
+        foreach (var bar in Bars(sections))
         {
             foreach (var note in Note.Read(figure))
             {
                 foreach (var degree in note.Name)
-                    Strike(instrument, Pitch.Of(root, degree - '1' + 7 * octavesUp), bar, note, gain, pan);
+                    Strike(instrument, Pitch.Of(_roots[bar], degree - '1' + 7 * octavesUp), bar, note, gain, pan);
             }
         }
 
         return this;
     }
 
-    /// <summary>Repeats a rhythm in every bar: "X" is a strong stroke, "x" a light one.</summary>
-    public Song Beat(double[] stroke, string rhythm, double gain, double pan = 0)
+    /// <summary>
+    /// Repeats a rhythm in every bar of the given places in the form, or of all of it: "X" is a strong stroke, "x" a light one.
+    /// </summary>
+    public Song Beat(double[] stroke, string rhythm, double gain, double pan = 0, int[]? sections = null)
     {
-        for (var bar = 0; bar < _roots.Length; bar++)
+        foreach (var bar in Bars(sections))
         {
             foreach (var note in Note.Read(rhythm))
                 Mix.Add(stroke, Time(bar, note.Step), Vary(note.Name == "X" ? gain : gain / 2), pan);
@@ -55,6 +61,10 @@ public sealed class Song(int beatsPerMinute, int beatsPerBar, double swing, para
         var wave = instrument(hertz, Time(bar, note.Step + note.Length) - start);
         Mix.Add(wave, start, Vary(note.Step % 2 == 0 ? gain : 0.85 * gain), pan);
     }
+
+    private IEnumerable<int> Bars(int[]? sections) => sections is null
+        ? Enumerable.Range(0, _roots.Length)
+        : sections.SelectMany(section => Enumerable.Range(FirstBar(section), form[section].Bars.Length));
 
     private int FirstBar(int section) => form.Take(section).Sum(earlier => earlier.Bars.Length);
 
