@@ -15,8 +15,8 @@ public sealed class GpuCanvas : IDisposable
     private (int Width, int Height) _size;
 
     /// <summary>
-    /// What the drawing context may keep of textures between frames. Its own default is far beyond one scene's
-    /// pictures, and with OpenGL in software every texture is also the process's memory.
+    /// What the drawing context may keep between frames of what it makes for itself: masks, gradients, layers. The
+    /// pictures are textures of their own, and with OpenGL in software every texture is also the process's memory.
     /// </summary>
     private const long ResourceCacheBytes = 16L * 1024 * 1024;
 
@@ -45,6 +45,7 @@ public sealed class GpuCanvas : IDisposable
         }
 
         context.SetResourceCacheLimit(ResourceCacheBytes);
+        SpriteCache.KeepOn(context);
         return new GpuCanvas(glInterface, context);
     }
 
@@ -63,6 +64,7 @@ public sealed class GpuCanvas : IDisposable
 
     public void Dispose()
     {
+        SpriteCache.KeepOn(null);
         ReleaseSurface();
         _context.Dispose();
         _interface.Dispose();

@@ -17,6 +17,9 @@ public sealed record Sprite
     /// <summary>The picture drawn into a square of this many pixels, as blue, green, red and alpha bytes.</summary>
     public byte[]? ToPixels(int size) => SpriteCache.PixelsOf(this, size);
 
+    /// <summary>Starts reading the picture now, for a scene that is likely to come next.</summary>
+    public void Preload() => Require();
+
     internal IEnumerable<string> Files => Name.Split('+').Select(layer => Content.PathOf($"art/{layer}.svg"));
 
     /// <summary>

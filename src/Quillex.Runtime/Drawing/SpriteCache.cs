@@ -30,6 +30,7 @@ internal static class SpriteCache
     private static int _readers;
     private static readonly Dictionary<(Sprite Sprite, SKSizeI Size, bool Cropped), Cached> Images = [];
     private static long _uses;
+    private static GRContext? _gpu;
 
     /// <summary>Width over height.</summary>
     public static float AspectOf(Sprite sprite) => DrawingOf(sprite)?.CullRect is { Height: > 0 } box ? box.Width / box.Height : 1;
@@ -46,6 +47,12 @@ internal static class SpriteCache
             return null;
 
         var image = Rasterise(drawing, size, cropped);
+        if (_gpu is not null && image.ToTextureImage(_gpu) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
         Images[(sprite, size, cropped)] = new Cached(image) { LastUse = ++_uses };
         return image;
     }
@@ -76,6 +83,16 @@ internal static class SpriteCache
     }
 
     public static void Clear() => Drop(Images);
+
+    /// <summary>
+    /// Pictures drawn through this context are kept as its textures, not as pixels in memory as well; with OpenGL in
+    /// software the two copies would be the same memory twice. Null goes back to pixels.
+    /// </summary>
+    internal static void KeepOn(GRContext? gpu)
+    {
+        Clear();
+        _gpu = gpu;
+    }
 
     /// <summary>A square picture as blue, green, red and alpha bytes, unmultiplied, for a window's icon.</summary>
     internal static byte[]? PixelsOf(Sprite sprite, int size)

@@ -21,10 +21,15 @@ public sealed class Stroke(IReadOnlyList<Vector2> points, float width, Color col
             return;
         }
 
+        // Plain loops: a query over points of one library turned into points of another is compiled when the
+        // first map opens, which it would wait for.
         for (var first = 0; first < points.Count - 1; first += PointsInAStretch)
         {
+            var stretch = new SKPoint[Math.Min(PointsInAStretch + 1, points.Count - first)];
+            for (var i = 0; i < stretch.Length; i++)
+                stretch[i] = new SKPoint(points[first + i].X, -points[first + i].Y);
             using var path = new SKPathBuilder();
-            path.AddPoly(points.Skip(first).Take(PointsInAStretch + 1).Select(point => new SKPoint(point.X, -point.Y)).ToArray(), false);
+            path.AddPoly(stretch, false);
             _stretches.Add(path.Detach());
         }
     }
@@ -42,8 +47,9 @@ public sealed class Stroke(IReadOnlyList<Vector2> points, float width, Color col
     private void PlaceDots()
     {
         var along = 0f;
-        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        for (var i = 0; i < points.Count - 1; i++)
         {
+            var (from, to) = (points[i], points[i + 1]);
             var length = Vector2.Distance(from, to);
             for (; along < length; along += dotSpacing)
                 _dots.Add(Vector2.Lerp(from, to, along / length));

@@ -103,11 +103,14 @@ public sealed class WindowBench
         return Percentile99(times);
     }
 
-    /// <summary>The level with the most things on its board, played with its animations running.</summary>
+    /// <summary>The level with the most things on its board, opened from its map and played with its animations running.</summary>
     private (string Name, double P99) LevelFrames()
     {
         var (world, package) = Busiest();
-        Preferences.Current.Set(PrefKeys.NumWorld, GameState.CurrentWorld = world);
+        // A level is opened from its world's map, where the child spends a moment choosing it.
+        Preferences.Current.Set(PrefKeys.NumWorld, world);
+        Change(Scenes.map);
+        RunFrames(60);
         Instructions.isDisabled = true;
         var start = Stopwatch.GetTimestamp();
         LevelManager.StartPackage(package);

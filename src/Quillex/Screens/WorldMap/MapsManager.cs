@@ -1,5 +1,6 @@
 using Quillex.Catalogue;
 using Quillex.Foundation.Services;
+using Quillex.Play.Effects;
 using Quillex.Play.Flow;
 using Quillex.Screens.Settings;
 
@@ -68,5 +69,26 @@ public sealed class MapsManager : Component
         ChangeMap(Files.Instance.Worlds[world].Id);
     }
 
-    protected override void OnFirstFrame() => Globals.LoadAllText();
+    protected override void OnFirstFrame()
+    {
+        Globals.LoadAllText();
+        PreloadLevelPictures();
+    }
+
+    /// <summary>
+    /// While the child looks at the map, the pictures that every level of the world opens with are read, so that
+    /// the level's first frame does not wait for them.
+    /// </summary>
+    private static void PreloadLevelPictures()
+    {
+        if (Files.Instance.Worlds.ElementAtOrDefault(GameState.CurrentWorld) is not { } world)
+            return;
+
+        world.Look.Theme.Preload();
+        foreach (var side in (string[])[Sides.White, Sides.Black])
+        {
+            foreach (var kind in Kinds.All)
+                Sprites.GetPiece(side, kind).Preload();
+        }
+    }
 }
