@@ -21,6 +21,9 @@ public sealed class DefeatTheDragon : GameMode
     /// <summary>Of the attacker's walk after the dragon.</summary>
     public const float WalkSpeed = 3;
 
+    /// <summary>The dragon stands a size above the pieces, spreading its wings over the squares beside it.</summary>
+    public const float DragonScale = 1.3f;
+
     private static readonly AudioClip Wings = new("effects/wings"), FireBreath = new("effects/fire-breath");
 
     private static readonly ParticleStyle Sparks = ParticleStyles.Take with { Colors = [Palette.Gold, Palette.Warm, Palette.Danger], Burst = 14 };
@@ -173,6 +176,7 @@ public sealed class DefeatTheDragon : GameMode
         if (_dragon is null)
         {
             _dragon = monster;
+            monster.Node.Scale = new Vector2(DragonScale);
             return;
         }
 
