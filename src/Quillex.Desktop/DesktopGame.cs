@@ -97,16 +97,16 @@ internal static class DesktopGame
                 Log.Info($"[Desktop] {Scene.Active.Name} takes input {StartupTime().TotalMilliseconds:0} ms after the start.");
             }
 
-            WaitForNextFrame(clock, now, loop.TargetFrameRate, window);
+            WaitForNextFrame(clock, now, loop.TargetFrameRate);
         }
     }
 
-    /// <summary>Vertical sync paces a window on OpenGL; otherwise, and while minimised, the loop sleeps off the rest.</summary>
-    private static void WaitForNextFrame(Stopwatch clock, TimeSpan frameStart, int frameRate, GameWindow window)
+    /// <summary>
+    /// The loop sleeps off what is left of the frame. On OpenGL vertical sync has mostly used it up already, but a
+    /// driver or a virtual screen that ignores it would otherwise run the loop flat out on every core.
+    /// </summary>
+    private static void WaitForNextFrame(Stopwatch clock, TimeSpan frameStart, int frameRate)
     {
-        if (window.DrawsOnGpu && !window.IsMinimized)
-            return;
-
         var frame = TimeSpan.FromSeconds(1.0 / Math.Max(frameRate, 1));
         var rest = frameStart + frame - clock.Elapsed;
         if (rest > TimeSpan.Zero)
