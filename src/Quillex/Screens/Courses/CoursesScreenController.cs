@@ -3,6 +3,7 @@ using Quillex.Catalogue;
 using Quillex.Foundation.Analytics;
 using Quillex.Play.Flow;
 using Quillex.Progress;
+using Quillex.Screens.WorldMap;
 
 namespace Quillex.Screens.Courses;
 
@@ -60,6 +61,7 @@ public sealed class CoursesScreenController(SnapCarousel coursesScroll, Func<Cou
             var card = courseButtonsParent.Add(courseButton());
             _courseButtons.Add(card);
             card.Init(world);
+            MapLayout.PreloadPictures(worlds[world]);
             var panel = world;
             card.button.Clicked += () => coursesScroll.GoToPanel(panel);
             card.button.Clicked += () => ChooseCourse(panel);

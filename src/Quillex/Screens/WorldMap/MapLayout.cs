@@ -43,6 +43,13 @@ public static class MapLayout
             settings);
     }
 
+    /// <summary>Starts reading the world's sky and landscape, while the child is still choosing a course.</summary>
+    public static void PreloadPictures(WorldConfig world)
+    {
+        new Sprite($"{world.Look.Art}/sky").Preload();
+        Landscape(world.Look).Preload();
+    }
+
     /// <summary>The x of each package's stone, from the content's left end, and its height.</summary>
     private static Vector2 StonePlace(int package) => new(Edge + package * Spacing, WaveLift + Wave * MathF.Sin(package * 0.85f));
 
