@@ -30,8 +30,15 @@ internal sealed class DesktopHost : IHost
 
     public int RandomSeed { get; } = System.Environment.TickCount;
 
-    /// <summary>Lets the loop's scene changes give the pictures' memory back to the system.</summary>
-    public void Follow(Loop loop) => loop.Scenes.Loaded += _ => NativeHeap.GiveBack();
+    /// <summary>
+    /// At a scene change the scene before has just become garbage: its objects' memory and its pictures' are given
+    /// back to the system there, rather than kept for a scene that may never need them.
+    /// </summary>
+    public void Follow(Loop loop) => loop.Scenes.Loaded += _ =>
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
+    };
 
     public void Write(LogLevel level, string text) => _log.Write(level switch
     {
