@@ -31,14 +31,15 @@ internal sealed class DesktopHost : IHost
     public int RandomSeed { get; } = System.Environment.TickCount;
 
     /// <summary>
-    /// At a scene change the scene before has just become garbage: its objects' memory and its pictures' are given
-    /// back to the system there, rather than kept for a scene that may never need them.
+    /// At a scene change the scene before has become garbage: its objects' memory and its pictures' are given back
+    /// to the system, rather than kept for a scene that may never need them. That is done in the frame after the
+    /// new scene's first, which it would otherwise hold up, and once that frame has drawn the new pictures.
     /// </summary>
-    public void Follow(Loop loop) => loop.Scenes.Loaded += _ =>
+    public void Follow(Loop loop) => loop.Scenes.Loaded += scene => scene.World.Lifetime.NextFrame().Then(static () =>
     {
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBack();
-    };
+    });
 
     public void Write(LogLevel level, string text) => _log.Write(level switch
     {

@@ -12,8 +12,6 @@ internal sealed class Renderer : IDisposable
     private readonly List<Entry> _entries = [];
     private readonly Painter _painter = new();
     private readonly Surround _surround = new();
-    private readonly SKPath _warmUpLine = SKPath.ParseSvgPathData("M-300 0 L-100 60 L100 -60 L300 0");
-    private bool _isWarm;
 
     public void Draw(SceneDirector scenes, Surface surface)
     {
@@ -24,8 +22,6 @@ internal sealed class Renderer : IDisposable
 
         var canvas = surface.Canvas;
         canvas.Clear(scenes.Background.ToSkia());
-        if (!_isWarm)
-            WarmUp(canvas);
         foreach (ref readonly var entry in entries)
         {
             var clip = entry.Placement.Clip.Transform(Viewport.WorldToPixels);
@@ -43,23 +39,7 @@ internal sealed class Renderer : IDisposable
         surface.Flush();
     }
 
-    public void Dispose()
-    {
-        _surround.Dispose();
-        _warmUpLine.Dispose();
-    }
-
-    /// <summary>
-    /// Drawing through OpenGL builds a program for each kind of drawing the first time it is asked for, and with
-    /// OpenGL in software a thick line's takes a tenth of a second: on the first frame, behind everything and all
-    /// but transparent and as wide as a road, rather than in the first frame of the first map.
-    /// </summary>
-    private void WarmUp(SKCanvas canvas)
-    {
-        _isWarm = true;
-        _painter.Begin(canvas, Placement.Root);
-        _painter.Trace(_warmUpLine, 60, Color.White.WithAlpha(0.01f));
-    }
+    public void Dispose() => _surround.Dispose();
 
     private void Collect(Node node, in Placement parent)
     {
