@@ -101,7 +101,7 @@ public static class LoginLayout
         panel.resetPasswordEmail = Ui.Field("Email", Icons.Mail).Named("recovery email");
         panel.resetPasswordError = Ui.Alert();
         panel.passwordRecoveryFirstStep = new Node("recovery address").Fill().With(
-            Ui.Title("Forgot your password?", 48).Sized(560, 80).At(0, 220),
+            RecoveryTitle(),
             Ui.Text("Type your email, and we will send you a link to choose a new password.", 32).Sized(600, 110).At(0, 120),
             panel.resetPasswordEmail.At(0, 10),
             panel.resetPasswordError.At(0, -95),
@@ -116,6 +116,14 @@ public static class LoginLayout
             Ui.IconButton(Icons.Close, Palette.Danger, panel.ClosePasswordRecoveryPanel, 90).Pin(Anchor.TopRight, -20, -20));
         return panel.passwordRecoveryPanel = new Node("password recovery").Fill().Hidden().With(
             Ui.PageShade(), panel.passwordRecoveryModal);
+    }
+
+    /// <summary>One line that keeps clear of the close button in the corner, shrinking in the longer languages.</summary>
+    private static Label RecoveryTitle()
+    {
+        var title = Ui.Title("Forgot your password?", 48).Sized(480, 80).At(-20, 220);
+        title.Wraps = false;
+        return title;
     }
 
     private static LoginScreenSignupController SignupPanel(string titleKey, int userType)
