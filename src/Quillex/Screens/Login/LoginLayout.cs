@@ -99,13 +99,14 @@ public static class LoginLayout
     {
         const float Height = 620;
         panel.resetPasswordEmail = Ui.Field("Email", Icons.Mail).Named("recovery email");
-        panel.resetPasswordError = Ui.Alert();
+        // The refusal is three lines long; its alert is tall enough to keep them readable.
+        panel.resetPasswordError = Ui.Alert(height: 118);
         panel.passwordRecoveryFirstStep = new Node("recovery address").Fill().With(
             RecoveryTitle(),
-            Ui.Text("Type your email, and we will send you a link to choose a new password.", 32).Sized(600, 110).At(0, 120),
-            panel.resetPasswordEmail.At(0, 10),
-            panel.resetPasswordError.At(0, -95),
-            Ui.Button("Send me a link", Icons.Mail, Palette.Go, panel.ResetPasswordClicked).At(0, -210).Having(new EnterToSubmit()));
+            Ui.Text("Type your email, and we will send you a link to choose a new password.", 32).Sized(600, 110).At(0, 130),
+            panel.resetPasswordEmail.At(0, 20),
+            panel.resetPasswordError.At(0, -100),
+            Ui.Button("Send me a link", Icons.Mail, Palette.Go, panel.ResetPasswordClicked).At(0, -222).Having(new EnterToSubmit()));
         panel.passwordRecoverySecondStep = new Node("recovery sent").Fill().Hidden().With(
             new Picture(Envelope).Sized(220).At(0, 150),
             Ui.Title("Check your mail", 48).Sized(560, 80).At(0, 0),
