@@ -71,10 +71,11 @@ public static class LoginLayout
                 16,
                 email,
                 password,
+                // Exactly as wide as the fields above it.
                 Ui.Row(
-                    20,
-                    Ui.Row(10, panel._rememberMeToggle, RememberLabel()),
-                    Ui.LinkButton("Forgot your password?", panel.OpenPasswordRecoveryModal, 270, 28)),
+                    12,
+                    Ui.Row(8, panel._rememberMeToggle, RememberLabel()),
+                    Ui.LinkButton("Forgot your password?", panel.OpenPasswordRecoveryModal, 258, 28)),
                 panel.alertContainer,
                 signIn,
                 Ui.Button("School sign-in", Icons.School, Palette.Royal, panel.LoginEducationButtonClicked),
