@@ -31,6 +31,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void OnAScreenSmallerThanTheWindowItOpensSmallerAndWhole()
+    {
+        using var display = VirtualScreen.Start(1024, 768);
+        using var game = new WindowedGame(display.Name, _dataFolder);
+        Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
+
+        var window = display.Run("xdotool", "search", "--name", "Quillex").Split('\n')[0];
+        var size = display.Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair[0] is "WIDTH" or "HEIGHT").ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        Assert.InRange(size["WIDTH"], 800, 1024);
+        Assert.InRange(size["HEIGHT"], 450, 768);
+        Assert.Equal(16f / 9, size["WIDTH"] / (float)size["HEIGHT"], 0.02f);
+        Assert.Equal(0, game.Close());
+    }
+
+    [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
     {
         using var game = new WindowedGame(display: null, _dataFolder);

@@ -50,6 +50,7 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
     public static GameWindow? Open(string title, int width, int height, out string failure)
     {
         failure = "";
+        (width, height) = FitOnScreen(width, height);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         // The drawing has no use for depth, and with OpenGL in software its buffer is the process's memory.
@@ -174,6 +175,22 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
             SDL_GetWindowSize(_window, &width, &height);
             return width > 0 ? PixelSize.Width / (float)width : 1;
         }
+    }
+
+    /// <summary>
+    /// The wanted size, or one of its shape that a small screen holds whole with room for the window's frame:
+    /// a window larger than its screen would cut the game off at the edges.
+    /// </summary>
+    private static (int Width, int Height) FitOnScreen(int width, int height)
+    {
+        const float Share = 0.9f;
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || usable.w <= 0 || usable.h <= 0
+            || (width <= usable.w && height <= usable.h))
+            return (width, height);
+
+        var scale = Math.Min(usable.w * Share / width, usable.h * Share / height);
+        return ((int)(width * scale), (int)(height * scale));
     }
 
     private static (nint, GpuCanvas)? TryOpenGl(SDL_Window* window)

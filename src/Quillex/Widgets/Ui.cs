@@ -61,13 +61,13 @@ public static partial class Ui
         Glossy(color).Sized(size).With(Image(icon, size * 0.6f).At(0, 4)),
         onClick);
 
-    /// <summary>A wide button with an icon and words, named after its key.</summary>
-    public static Button Button(string key, Sprite icon, Color color, Action? onClick, float width = ButtonWidth) => Pressable(
-        key,
-        Glossy(color).Sized(width, ButtonHeight).With(
-            Image(icon, 70).Pin(Anchor.Left, 28, 4),
-            Title(key, 42).Fill(108, 8, 44, 16)),
-        onClick);
+    /// <summary>A wide button with an icon and words, named after its key. The words keep to one line, shrinking if they must.</summary>
+    public static Button Button(string key, Sprite icon, Color color, Action? onClick, float width = ButtonWidth)
+    {
+        var words = Title(key, 42).Fill(108, 8, 44, 16);
+        words.Wraps = false;
+        return Pressable(key, Glossy(color).Sized(width, ButtonHeight).With(Image(icon, 70).Pin(Anchor.Left, 28, 4), words), onClick);
+    }
 
     /// <summary>A hidden modal panel: a card under a ribbon, which pops in over a shade whenever it is shown.</summary>
     public static Node Dialog(string titleKey, params IEnumerable<IElement> content) => Dialog(Title(titleKey), content);

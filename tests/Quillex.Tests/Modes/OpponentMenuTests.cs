@@ -52,6 +52,29 @@ public sealed class OpponentMenuTests
     }
 
     [Fact]
+    public void The_arrows_walk_the_row_to_the_last_opponent_and_back_and_each_is_gone_at_its_end()
+    {
+        using var game = TestGame.AsGuest();
+        var row = OpenMenu(game).playChessScrollRect;
+        game.Wait(0.5f);
+        Assert.Null(game.Reachable("left"));
+
+        foreach (var (arrow, end) in new[] { ("right", 1f), ("left", 0f) })
+        {
+            for (var presses = 0; game.Reachable(arrow) is not null; presses++)
+            {
+                Assert.True(presses < 8, $"the {arrow} arrow never reaches its end");
+                game.Press(arrow);
+                game.Wait(1);
+            }
+
+            Assert.Equal(end, row.NormalizedPosition.X, 0.01f);
+        }
+
+        Assert.NotNull(game.Reachable("right"));
+    }
+
+    [Fact]
     public void An_endgame_is_a_whole_game_from_the_map_without_an_opponent_beside_the_board()
     {
         using var game = TestGame.AsGuest();

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Quillex.Tools.Benchmarks;
 
 /// <summary>
-/// An X server of its own at 1280×720, drawn by the processor, where the window is measured or driven by a pointer
-/// robot although the machine has no screen.
+/// An X server of its own, 1280×720 unless asked otherwise, drawn by the processor, where the window is measured or
+/// driven by a pointer robot although the machine has no screen.
 /// </summary>
 public sealed class VirtualScreen : IDisposable
 {
@@ -14,7 +14,7 @@ public sealed class VirtualScreen : IDisposable
 
     public string Name { get; }
 
-    public static VirtualScreen Start()
+    public static VirtualScreen Start(int width = 1280, int height = 720)
     {
         for (var attempt = 0; attempt < 20; attempt++)
         {
@@ -22,7 +22,7 @@ public sealed class VirtualScreen : IDisposable
             if (File.Exists($"/tmp/.X{name[1..]}-lock"))
                 continue;
 
-            var server = Process.Start(new ProcessStartInfo("Xvfb", [name, "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+            var server = Process.Start(new ProcessStartInfo("Xvfb", [name, "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"])
             {
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,

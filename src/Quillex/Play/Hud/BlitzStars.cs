@@ -6,7 +6,8 @@ namespace Quillex.Play.Hud;
 public sealed class BlitzStars : Component
 {
     private const float Padding = 12;
-    private const int FewestColumns = 4;
+    // Three to a row while they are few, so that a single sweet is big enough to be seen.
+    private const int FewestColumns = 3;
 
     private readonly Grid starContainer = new(FewestColumns, Vector2.One);
     private readonly Plate containerImage;

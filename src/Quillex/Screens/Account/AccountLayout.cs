@@ -136,31 +136,29 @@ public static class AccountLayout
             "Delete the account?",
             "All of your child's stars will be gone for ever.",
             screen.deleteError,
-            Ui.Row(
-                Ui.Gap,
-                Ui.Button("Cancel", Icons.Close, Palette.Calm, screen.HideModals, 270),
-                Ui.Button("Delete", Icons.Trash, Palette.Danger, screen.OnDeleteAccountConfirmation, 270)));
+            Ui.Button("Cancel", Icons.Close, Palette.Calm, screen.HideModals),
+            Ui.Button("Delete", Icons.Trash, Palette.Danger, screen.OnDeleteAccountConfirmation));
         screen.logoutModal = CenterDialog(
             "Log out?",
             "Your child's stars stay safe in the account.",
             new Node(),
-            Ui.Row(
-                Ui.Gap,
-                Ui.Button("Cancel", Icons.Close, Palette.Calm, screen.HideModals, 270),
-                Ui.Button("Log out", Icons.SignOut, Palette.Warm, screen.OnLogout, 270)));
+            Ui.Button("Cancel", Icons.Close, Palette.Calm, screen.HideModals),
+            Ui.Button("Log out", Icons.SignOut, Palette.Warm, screen.OnLogout));
 
         return screen.modalsContainer = new Node("account modals").Fill().Hidden().With(
             Ui.PageShade(), screen.editNameModal.Hidden(), screen.changePasswordModal.Hidden(),
             screen.deleteDialog.Hidden(), screen.logoutModal.Hidden());
     }
 
-    private static Node CenterDialog(string titleKey, string messageKey, IElement alert, IElement buttons) =>
+    /// <summary>The choices stand one above the other at full width, so that no language has to squeeze its words.</summary>
+    private static Node CenterDialog(string titleKey, string messageKey, IElement alert, Button cancel, Button confirm) =>
         Ui.CardColumn(
             20,
             Ui.Title(titleKey, 46).Sized(580, 80),
             Ui.Text(messageKey, 34).Sized(580, 110),
             alert,
-            buttons);
+            cancel,
+            confirm);
 
     private static Button Close(ManageAccountMobileController screen) =>
         Ui.IconButton(Icons.Close, Palette.Danger, screen.HideModals, 90).Pin(Anchor.TopRight, -20, -20);

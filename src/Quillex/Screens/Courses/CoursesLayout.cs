@@ -12,7 +12,7 @@ namespace Quillex.Screens.Courses;
 /// </summary>
 public static class CoursesLayout
 {
-    private const float CardWidth = 560, CardHeight = 600, Spacing = 640, WayButton = 150, WayCaption = 300;
+    private const float CardWidth = 560, CardHeight = 600, Spacing = 640, WayButton = 150, WayCaption = 330;
 
     public static void Build(Scene scene)
     {
@@ -34,11 +34,12 @@ public static class CoursesLayout
             Ui.IconButton(Icons.Settings, Palette.Royal, settings.SettingsLoad).Named("settings").Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin),
             Ui.IconButton(Icons.Account, Palette.Calm, menu.ButtonManageAccount).Named("account")
                 .Pin(Anchor.TopRight, -Ui.Margin - Ui.IconButtonSize - Ui.Gap, -Ui.Margin),
-            Ui.Row(36,
+            // Four captions of one line fit side by side in the narrowest window; a longer one takes a second line above the edge.
+            Ui.Row(24,
                 Way("PlayChess", Icons.Swords, Palette.Danger, () => controller.ChooseWorld(Globals.PlayChessWorldIndex), Globals.PlayChessWorldIndex),
                 Way("Endgames", Icons.Flag, Palette.Royal, () => controller.ChooseWorld(Globals.EndgamesWorldIndex), Globals.EndgamesWorldIndex),
                 Way($"level{Globals.BoardSetupWorldIndex}courses", Icons.Board, Palette.Go, controller.OpenBoardSetup),
-                Way("Videos", Icons.Video, Palette.Calm, controller.OpenVideos)).Pin(Anchor.Bottom, 0, 4),
+                Way("Videos", Icons.Video, Palette.Calm, controller.OpenVideos)).Pin(Anchor.Bottom, 0, 16),
             settings);
     }
 

@@ -71,10 +71,11 @@ public static class LoginLayout
                 16,
                 email,
                 password,
+                // Exactly as wide as the fields above it.
                 Ui.Row(
-                    20,
-                    Ui.Row(10, panel._rememberMeToggle, RememberLabel()),
-                    Ui.LinkButton("Forgot your password?", panel.OpenPasswordRecoveryModal, 270, 28)),
+                    12,
+                    Ui.Row(8, panel._rememberMeToggle, RememberLabel()),
+                    Ui.LinkButton("Forgot your password?", panel.OpenPasswordRecoveryModal, 258, 28)),
                 panel.alertContainer,
                 signIn,
                 Ui.Button("School sign-in", Icons.School, Palette.Royal, panel.LoginEducationButtonClicked),
@@ -99,13 +100,14 @@ public static class LoginLayout
     {
         const float Height = 620;
         panel.resetPasswordEmail = Ui.Field("Email", Icons.Mail).Named("recovery email");
-        panel.resetPasswordError = Ui.Alert();
+        // The refusal is three lines long; its alert is tall enough to keep them readable.
+        panel.resetPasswordError = Ui.Alert(height: 118);
         panel.passwordRecoveryFirstStep = new Node("recovery address").Fill().With(
-            Ui.Title("Forgot your password?", 48).Sized(560, 80).At(0, 220),
-            Ui.Text("Type your email, and we will send you a link to choose a new password.", 32).Sized(600, 110).At(0, 120),
-            panel.resetPasswordEmail.At(0, 10),
-            panel.resetPasswordError.At(0, -95),
-            Ui.Button("Send me a link", Icons.Mail, Palette.Go, panel.ResetPasswordClicked).At(0, -210).Having(new EnterToSubmit()));
+            RecoveryTitle(),
+            Ui.Text("Type your email, and we will send you a link to choose a new password.", 32).Sized(600, 110).At(0, 130),
+            panel.resetPasswordEmail.At(0, 20),
+            panel.resetPasswordError.At(0, -100),
+            Ui.Button("Send me a link", Icons.Mail, Palette.Go, panel.ResetPasswordClicked).At(0, -222).Having(new EnterToSubmit()));
         panel.passwordRecoverySecondStep = new Node("recovery sent").Fill().Hidden().With(
             new Picture(Envelope).Sized(220).At(0, 150),
             Ui.Title("Check your mail", 48).Sized(560, 80).At(0, 0),
@@ -116,6 +118,14 @@ public static class LoginLayout
             Ui.IconButton(Icons.Close, Palette.Danger, panel.ClosePasswordRecoveryPanel, 90).Pin(Anchor.TopRight, -20, -20));
         return panel.passwordRecoveryPanel = new Node("password recovery").Fill().Hidden().With(
             Ui.PageShade(), panel.passwordRecoveryModal);
+    }
+
+    /// <summary>One line that keeps clear of the close button in the corner, shrinking in the longer languages.</summary>
+    private static Label RecoveryTitle()
+    {
+        var title = Ui.Title("Forgot your password?", 48).Sized(480, 80).At(-20, 220);
+        title.Wraps = false;
+        return title;
     }
 
     private static LoginScreenSignupController SignupPanel(string titleKey, int userType)

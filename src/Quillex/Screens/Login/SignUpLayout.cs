@@ -56,6 +56,7 @@ public static class SignUpLayout
         steps._emailLabel = Ui.Words("", 36).Sized(600, 60);
         steps._emailLabel.Wraps = false;
 
+        // The form hangs from the title, so that an alert opening under the fields does not move them.
         var form = new Node("form page").Fill().Having(steps.passwordRequirementPanel).With(Ui.Column(
             16,
             steps._email,
@@ -63,7 +64,7 @@ public static class SignUpLayout
             rules,
             steps._emailAndPasswordAlert,
             steps._alreadyExistsAlert,
-            Ui.Button("Sign up", Icons.Check, Palette.Go, steps.OnSignUp).Having(new EnterToSubmit())).At(0, -30));
+            Ui.Button("Sign up", Icons.Check, Palette.Go, steps.OnSignUp).Having(new EnterToSubmit())).Pin(Anchor.Top, 0, -10));
         var verification = new Node("verification page").Fill().With(
             new Picture(Envelope).Sized(200).At(0, 240),
             Ui.Title("Check your mail", 48).Sized(560, 80).At(0, 110),

@@ -33,6 +33,10 @@ public static class PlayChessMenuLayout
             Ui.Backdrop(Files.Instance.Themes[WorldName.Monster].Theme),
             Ui.Ribbon(Ui.Title("choose your opponent", 50)).Pin(Anchor.Top, 0, -Ui.Margin),
             (menu.playChessScrollRect = new ScrollView(isHorizontal: true, row)).Fill(0, 230, 0, 60),
+            // As on the maps, a child who does not think of dragging still finds the opponents further along; the arrows
+            // float in the sky, clear of the opponents themselves.
+            Ui.ScrollArrow(menu.playChessScrollRect, -0.25f).Pin(Anchor.Left, Ui.Margin, 130),
+            Ui.ScrollArrow(menu.playChessScrollRect, 0.25f).Pin(Anchor.Right, -Ui.Margin, 130),
             Ui.IconButton(Icons.Back, Palette.Warm, menu.BackButton, CornerButton).Named("back").Pin(Anchor.TopLeft, Ui.Margin, -Ui.Margin));
         scene.Canvas.Attach(menu);
     }

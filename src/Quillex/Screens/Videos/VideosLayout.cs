@@ -5,7 +5,7 @@ namespace Quillex.Screens.Videos;
 /// <summary>The video screen: the lesson tiles in a scrolling grid under a ribbon, and the hidden lesson panel.</summary>
 public static class VideosLayout
 {
-    private const float TileWidth = 320, TileHeight = 318, Spacing = 30, Columns = 4;
+    private const float TileWidth = 320, TileHeight = 340, Spacing = 30, Columns = 4;
 
     public static void Build(Scene scene)
     {
@@ -35,7 +35,8 @@ public static class VideosLayout
         var face = Ui.Card().Sized(TileWidth, TileHeight).With(
             new Plate(Palette.Ink, 22).Sized(TileWidth - 32, 164).Pin(Anchor.Top, 0, -16).With(thumbnail.Fill(5), play.Near(Anchor.Center)),
             number.Sized(TileWidth - 40, 40).Pin(Anchor.Top, 0, -186),
-            name.Sized(TileWidth - 36, 84).Pin(Anchor.Bottom, 0, 14));
+            // Room for three lines: the longest lesson titles need them.
+            name.Sized(TileWidth - 36, 106).Pin(Anchor.Bottom, 0, 14));
         number.Color = Palette.Muted;
         var button = Ui.Pressable("lesson", face, null);
         return button.Node.Attach(new VideoView(number, name, button, thumbnail, play));
