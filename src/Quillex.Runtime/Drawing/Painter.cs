@@ -11,7 +11,6 @@ public sealed class Painter
     private static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
-    private readonly SKPaint _line = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _image = new();
     private readonly Dictionary<(SKColor Tint, bool IsGray), SKColorFilter> _filters = [];
     private SKCanvas _canvas = null!;
@@ -85,11 +84,11 @@ public sealed class Painter
         _canvas.DrawImage(image, ToSkia(Box.Around(Vector2.Zero, new Vector2(size * scale))), Smooth, _image);
     }
 
-    internal void Trace(SKPath path, float width, Color color)
+    /// <summary>Whether any of the box, in the node's units, can show through the clip.</summary>
+    internal bool Shows(Box box)
     {
         SetMatrix(_toPixels);
-        (_line.Color, _line.StrokeWidth) = (color.ToSkia(_opacity), width);
-        _canvas.DrawPath(path, _line);
+        return !_canvas.QuickReject(ToSkia(box));
     }
 
     private static SKRect ToSkia(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);

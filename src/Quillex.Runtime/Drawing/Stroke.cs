@@ -7,8 +7,8 @@ public sealed class Stroke(IReadOnlyList<Vector2> points, float width, Color col
 {
     private const int PointsInAStretch = 24;
 
-    // Short stretches let a long line skip all that lies off screen.
-    private readonly List<SKPath> _stretches = [];
+    // Short stretches let a long line skip all that lies off screen, and keep a picture only of what shows.
+    private readonly List<Stretch> _stretches = [];
     private readonly List<Vector2> _dots = [];
 
     protected internal override bool StaysInBounds => false;
@@ -30,16 +30,16 @@ public sealed class Stroke(IReadOnlyList<Vector2> points, float width, Color col
                 stretch[i] = new SKPoint(points[first + i].X, -points[first + i].Y);
             using var path = new SKPathBuilder();
             path.AddPoly(stretch, false);
-            _stretches.Add(path.Detach());
+            _stretches.Add(new Stretch(path.Detach(), width));
         }
     }
 
-    protected internal override void OnDestroyed() => _stretches.ForEach(path => path.Dispose());
+    protected internal override void OnDestroyed() => _stretches.ForEach(stretch => stretch.Dispose());
 
     protected internal override void Draw(Painter painter)
     {
-        foreach (var path in _stretches)
-            painter.Trace(path, width, color);
+        foreach (var stretch in _stretches)
+            stretch.Draw(painter, width, color);
         foreach (var dot in _dots)
             painter.Fill(Box.Around(dot, new Vector2(width)), width / 2, color);
     }
