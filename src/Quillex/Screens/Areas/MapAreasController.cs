@@ -1,6 +1,6 @@
 namespace Quillex.Screens.Areas;
 
-/// <summary>The place for the rules of the area map; it has none yet.</summary>
+/// <summary>Marks the root of an area map; the carousel's rules are in <see cref="MapAreasDragController"/>.</summary>
 public sealed class MapAreasController : Component
 {
 }
