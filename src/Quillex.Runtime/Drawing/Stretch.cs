@@ -7,14 +7,14 @@ namespace Quillex.Runtime.Drawing;
 /// picture: a line stroked anew in every frame is slow through OpenGL in software. The picture is let go while the
 /// piece is off screen.
 /// </summary>
-internal sealed class Stretch(SKPath path, float width) : IDisposable
+internal sealed class Stretch(SKPath path, float width, Color color) : IDisposable
 {
     // In the node's units, y downwards as the path has it: the line and its round ends.
     private readonly SKRect _bounds = Inflated(path.Bounds, width / 2 + 1);
     private SKImage? _picture;
     private float _pixelsPerUnit;
 
-    public void Draw(Painter painter, float lineWidth, Color color)
+    public void Draw(Painter painter)
     {
         var box = new Box(new Vector2(_bounds.Left, -_bounds.Bottom), new Vector2(_bounds.Right, -_bounds.Top));
         if (!painter.Shows(box))
@@ -26,7 +26,7 @@ internal sealed class Stretch(SKPath path, float width) : IDisposable
         if (_picture is null || _pixelsPerUnit != painter.PixelsPerUnit)
         {
             Forget();
-            (_picture, _pixelsPerUnit) = (Rasterise(painter.PixelsPerUnit, lineWidth, color), painter.PixelsPerUnit);
+            (_picture, _pixelsPerUnit) = (Rasterise(painter.PixelsPerUnit), painter.PixelsPerUnit);
         }
 
         // The picture is whole pixels wide and high, so it hangs from the top left corner a shade beyond the line's box.
@@ -40,7 +40,7 @@ internal sealed class Stretch(SKPath path, float width) : IDisposable
         path.Dispose();
     }
 
-    private SKImage Rasterise(float pixelsPerUnit, float lineWidth, Color color)
+    private SKImage Rasterise(float pixelsPerUnit)
     {
         var size = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(_bounds.Width * pixelsPerUnit)), Math.Max(1, (int)MathF.Ceiling(_bounds.Height * pixelsPerUnit)));
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
@@ -50,7 +50,7 @@ internal sealed class Stretch(SKPath path, float width) : IDisposable
         {
             IsAntialias = true,
             IsStroke = true,
-            StrokeWidth = lineWidth,
+            StrokeWidth = width,
             StrokeCap = SKStrokeCap.Round,
             StrokeJoin = SKStrokeJoin.Round,
             Color = color.ToSkia(1),

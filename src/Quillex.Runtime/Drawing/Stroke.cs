@@ -30,7 +30,7 @@ public sealed class Stroke(IReadOnlyList<Vector2> points, float width, Color col
                 stretch[i] = new SKPoint(points[first + i].X, -points[first + i].Y);
             using var path = new SKPathBuilder();
             path.AddPoly(stretch, false);
-            _stretches.Add(new Stretch(path.Detach(), width));
+            _stretches.Add(new Stretch(path.Detach(), width, color));
         }
     }
 
@@ -39,7 +39,7 @@ public sealed class Stroke(IReadOnlyList<Vector2> points, float width, Color col
     protected internal override void Draw(Painter painter)
     {
         foreach (var stretch in _stretches)
-            stretch.Draw(painter, width, color);
+            stretch.Draw(painter);
         foreach (var dot in _dots)
             painter.Fill(Box.Around(dot, new Vector2(width)), width / 2, color);
     }
