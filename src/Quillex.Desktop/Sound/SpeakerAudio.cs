@@ -48,13 +48,13 @@ internal sealed unsafe class SpeakerAudio : IAudioDevice, IDisposable
     {
         foreach (var voice in _voices)
             voice.TopUp();
-        _voices.RemoveAll(voice => voice.HasEnded && voice.Release());
+        _voices.RemoveAll(voice => voice.IsGone && voice.Release());
     }
 
     public void Dispose()
     {
         foreach (var voice in _voices)
-            voice.Stop();
+            voice.Cut();
         Pump();
         SDL_CloseAudioDevice(_device);
     }

@@ -10,7 +10,7 @@ namespace Quillex.Desktop.Sound;
 internal abstract unsafe class SpeakerChannel
 {
     private readonly SDL_AudioDeviceID _device;
-    private float _volume = 1;
+    private float _volume = 1, _fade = 1;
     private bool _isPaused;
 
     protected SpeakerChannel(SDL_AudioDeviceID device, SDL_AudioStream* stream)
@@ -25,8 +25,18 @@ internal abstract unsafe class SpeakerChannel
         set
         {
             _volume = Math.Max(value, 0);
-            if (Stream is not null)
-                SDL_SetAudioStreamGain(Stream, _volume);
+            ApplyGain();
+        }
+    }
+
+    /// <summary>A share of the volume that a fading sound gives up, apart from the volume the game sets.</summary>
+    protected float Fade
+    {
+        get => _fade;
+        set
+        {
+            _fade = Math.Clamp(value, 0, 1);
+            ApplyGain();
         }
     }
 
@@ -57,6 +67,12 @@ internal abstract unsafe class SpeakerChannel
     }
 
     protected void Bind() => SDL_BindAudioStream(_device, Stream);
+
+    private void ApplyGain()
+    {
+        if (Stream is not null)
+            SDL_SetAudioStreamGain(Stream, _volume * _fade);
+    }
 
     protected void Put(ReadOnlySpan<short> samples)
     {

@@ -3,12 +3,19 @@ using static SDL.SDL3;
 
 namespace Quillex.Desktop.Sound;
 
-/// <summary>One sound on the loudspeaker. A loop is queued again well before it runs dry, so it has no seam.</summary>
+/// <summary>
+/// One sound on the loudspeaker. A loop is queued again well before it runs dry, so it has no seam. A sound stopped
+/// while it plays fades out over a few frames: cut off, it would end in a click.
+/// </summary>
 internal sealed unsafe class SpeakerVoice : SpeakerChannel, IVoice
 {
+    // Halved each frame, a sound is gone in about a tenth of a second.
+    private const float FadeStep = 0.5f, Inaudible = 0.01f;
+
     private readonly DecodedClip _clip;
     private readonly bool _loops;
     private float _pitch;
+    private bool _isFading;
 
     private SpeakerVoice(SDL_AudioDeviceID device, SDL_AudioStream* stream, DecodedClip clip, bool loops)
         : base(device, stream) => (_clip, _loops) = (clip, loops);
@@ -24,7 +31,11 @@ internal sealed unsafe class SpeakerVoice : SpeakerChannel, IVoice
         }
     }
 
-    public bool HasEnded => Stream is null || (!_loops && !IsPaused && SDL_GetAudioStreamQueued(Stream) == 0);
+    /// <summary>Ended for the game, though a stopped sound may still be fading out.</summary>
+    public bool HasEnded => IsGone || _isFading;
+
+    /// <summary>Silent for good, so that the stream can be given back.</summary>
+    public bool IsGone => Stream is null || (!_loops && !IsPaused && SDL_GetAudioStreamQueued(Stream) == 0);
 
     public static SpeakerVoice? Start(SDL_AudioDeviceID device, DecodedClip clip, float volume, float pitch, bool loops)
     {
@@ -42,6 +53,14 @@ internal sealed unsafe class SpeakerVoice : SpeakerChannel, IVoice
 
     public void TopUp()
     {
+        if (_isFading)
+        {
+            Fade *= FadeStep;
+            if (Volume * Fade <= Inaudible)
+                Cut();
+            return;
+        }
+
         // Half the clip, or a second, whichever is longer, stays ahead of the device.
         var margin = Math.Max(_clip.ByteLength / 2, _clip.SampleRate * _clip.Channels * sizeof(short));
         if (_loops && Stream is not null && SDL_GetAudioStreamQueued(Stream) < margin)
@@ -49,6 +68,15 @@ internal sealed unsafe class SpeakerVoice : SpeakerChannel, IVoice
     }
 
     public void Stop()
+    {
+        if (Stream is null || IsPaused || Volume * Fade <= Inaudible)
+            Cut();
+        else
+            _isFading = true;
+    }
+
+    /// <summary>Ends the sound at once, where no one will hear the cut.</summary>
+    public void Cut()
     {
         if (Stream is not null)
             SDL_ClearAudioStream(Stream);
