@@ -56,4 +56,29 @@ public sealed class GuestRoadTests
         again.WaitForScene(Scenes.courses);
         Assert.Equal("1/20", again.Find<CoursesScreenController>().CourseButtons[0].ProgressText.Text);
     }
+
+    [Fact]
+    public void A_guest_who_signs_out_from_the_pause_menu_keeps_the_stars_on_playing_again()
+    {
+        using var game = TestGame.AsGuest();
+        Files.Levels[0][0] = [TestGame.Puzzle("k7/8/1K6/8/8/8/8/7R", "Rh8#")];
+        Files.InstructionLevels[0][0] = new Level();
+        game.Press("course 1");
+        game.WaitForScene(Scenes.map);
+        game.Press("level 1");
+        game.WaitForScene(Scenes.game);
+        game.Drag("h1", "h8");
+        game.WaitUntil(() => game.Shows("Well Done!"));
+        game.Press("next");
+        game.WaitForScene(Scenes.map);
+        game.Press("level 1");
+        game.WaitForScene(Scenes.game);
+
+        game.Press("pause");
+        game.Press("sign out");
+        game.WaitForScene(Scenes.mobileLogin);
+        game.Press("Play now");
+        game.WaitForScene(Scenes.courses);
+        Assert.Equal("1/20", game.Find<CoursesScreenController>().CourseButtons[0].ProgressText.Text);
+    }
 }
