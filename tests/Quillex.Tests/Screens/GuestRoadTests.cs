@@ -75,7 +75,7 @@ public sealed class GuestRoadTests
         game.WaitForScene(Scenes.game);
 
         game.Press("pause");
-        game.Press("sign out");
+        game.Press("sign-out");
         game.WaitForScene(Scenes.mobileLogin);
         game.Press("Play now");
         game.WaitForScene(Scenes.courses);

@@ -27,7 +27,7 @@ public static class LevelPanels
         Ui.Button("replay", Icons.Retry, Palette.Warm, buttons.PauseReplayButton),
         Ui.Button("levels", Icons.Map, Palette.Calm, buttons.PauseLevelsButton),
         Ui.Row(Ui.Gap,
-            Ui.IconButton(Icons.SignOut, Palette.Muted, buttons.PauseSignOutButton, 100).Named("sign out")));
+            Ui.IconButton(Icons.SignOut, Palette.Muted, buttons.PauseSignOutButton, 100)));
 
     private static Node Promotion(GameButtons buttons) => Ui.Dialog("choose a piece", Ui.Row(Ui.Gap, "qrbn".Select(letter =>
     {
