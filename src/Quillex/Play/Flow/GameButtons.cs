@@ -16,6 +16,8 @@ public sealed partial class GameButtons : Singleton<GameButtons>
 
     private static GameMode Mode => GameState.CurrentGameMode;
 
+    public static bool IsChosenFromCourses => GameState.CurrentWorld is Globals.DebugWorldIndex or Globals.BoardSetupWorldIndex;
+
     /// <summary>A timed run has no last stage; it ends by itself.</summary>
     private static bool IsPackageFinished => !GameState.IsTest && (
         GameState.StageIndex >= GameState.TotalStages
@@ -83,18 +85,7 @@ public sealed partial class GameButtons : Singleton<GameButtons>
         Game.Instance.LoadInstructions();
     }
 
-    public void ExitButton()
-    {
-        if (GameState.CurrentWorld is not (Globals.DebugWorldIndex or Globals.BoardSetupWorldIndex))
-        {
-            PauseLevelsButton();
-            return;
-        }
-
-        Sounds.UIClick();
-        (Mode as BlitzMode)?.SaveProgress();
-        Scene.Load(Scenes.courses);
-    }
+    public void ExitButton() => PauseLevelsButton();
 
     public void PauseLoad()
     {
@@ -116,9 +107,17 @@ public sealed partial class GameButtons : Singleton<GameButtons>
         CompleteReplayButton();
     }
 
+    /// <summary>Leaves the level for where it was chosen: the editor and the test levels have no map of their own.</summary>
     public void PauseLevelsButton()
     {
         (Mode as BlitzMode)?.SaveProgress();
+        if (IsChosenFromCourses)
+        {
+            Sounds.UIClick();
+            Scene.Load(Scenes.courses);
+            return;
+        }
+
         Mode.Exit();
         ExitToMap();
     }
