@@ -16,7 +16,8 @@ public sealed partial class GameButtons : Singleton<GameButtons>
 
     private static GameMode Mode => GameState.CurrentGameMode;
 
-    public static bool IsChosenFromCourses => GameState.CurrentWorld is Globals.DebugWorldIndex or Globals.BoardSetupWorldIndex;
+    /// <summary>The editor is chosen from the courses, and has no map of its own.</summary>
+    public static bool IsBoardEditor => GameState.CurrentWorld == Globals.BoardSetupWorldIndex;
 
     /// <summary>A timed run has no last stage; it ends by itself.</summary>
     private static bool IsPackageFinished => !GameState.IsTest && (
@@ -85,7 +86,18 @@ public sealed partial class GameButtons : Singleton<GameButtons>
         Game.Instance.LoadInstructions();
     }
 
-    public void ExitButton() => PauseLevelsButton();
+    public void ExitButton()
+    {
+        if (GameState.CurrentWorld is not (Globals.DebugWorldIndex or Globals.BoardSetupWorldIndex))
+        {
+            PauseLevelsButton();
+            return;
+        }
+
+        Sounds.UIClick();
+        (Mode as BlitzMode)?.SaveProgress();
+        Scene.Load(Scenes.courses);
+    }
 
     public void PauseLoad()
     {
@@ -107,17 +119,16 @@ public sealed partial class GameButtons : Singleton<GameButtons>
         CompleteReplayButton();
     }
 
-    /// <summary>Leaves the level for where it was chosen: the editor and the test levels have no map of their own.</summary>
+    /// <summary>Leaves the level for its map; the editor has no map, and leads back to the courses, as its exit button does.</summary>
     public void PauseLevelsButton()
     {
-        (Mode as BlitzMode)?.SaveProgress();
-        if (IsChosenFromCourses)
+        if (IsBoardEditor)
         {
-            Sounds.UIClick();
-            Scene.Load(Scenes.courses);
+            ExitButton();
             return;
         }
 
+        (Mode as BlitzMode)?.SaveProgress();
         Mode.Exit();
         ExitToMap();
     }

@@ -25,7 +25,7 @@ public static class LevelPanels
     private static Node PauseMenu(GameButtons buttons) => Ui.Dialog("paused",
         Ui.Button("continue", Icons.Play, Palette.Go, buttons.PauseContinueButton),
         Ui.Button("replay", Icons.Retry, Palette.Warm, buttons.PauseReplayButton),
-        GameButtons.IsChosenFromCourses
+        GameButtons.IsBoardEditor
             ? Ui.Button("to the courses", Icons.Home, Palette.Calm, buttons.PauseLevelsButton)
             : Ui.Button("levels", Icons.Map, Palette.Calm, buttons.PauseLevelsButton),
         Ui.Row(Ui.Gap,
