@@ -27,8 +27,8 @@ public static class GameLayout
             new BoardEdge(frame, isRight: true, RightColumn(game, buttons)),
             game.exitButton = Ui.IconButton(Icons.Back, Palette.Warm, buttons.ExitButton, CornerButton)
                 .Named("exit").Pin(Anchor.TopLeft, Ui.Margin, -Ui.Margin),
-            game.helpButton = Ui.IconButton(Icons.Help, Palette.Royal, buttons.HelpButton, CornerButton)
-                .Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin - CornerButton - 18));
+            game.helpCorner = new Node("HelpCorner").Sized(CornerButton).Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin - CornerButton - 18)
+                .With(game.helpButton = Ui.IconButton(Icons.Help, Palette.Royal, buttons.HelpButton, CornerButton)));
         game.playArea = [frame, sides];
 
         scene.Canvas.With(
