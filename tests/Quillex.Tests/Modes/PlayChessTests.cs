@@ -42,7 +42,7 @@ public sealed class PlayChessTests
     }
 
     [Fact]
-    public void Undo_and_redo_follow_the_timeline_and_rest_while_the_computer_thinks()
+    public void Undo_and_redo_step_from_the_childs_turn_to_the_childs_turn_and_rest_while_the_computer_thinks()
     {
         using var game = Open(Start, difficulty: 1);
         var controller = PlayChessUIController.Current!;
@@ -55,19 +55,30 @@ public sealed class PlayChessTests
         Settle(game);
         Assert.Equal(2, PlayChess.Moves.Count);
         Assert.Equal((true, false), Buttons(controller));
+        var afterReply = game.Placement;
 
+        // One press takes back the reply and the move, and it is the child's turn again.
         game.Tap(controller.undoButton);
         Settle(game);
-        game.Tap(controller.undoButton);
-        Settle(game);
+        Assert.Empty(PlayChess.Moves);
         Assert.Equal((false, true), Buttons(controller));
         Assert.Equal(Start.Split(' ')[0], game.Placement);
+        Assert.Empty(game.BoardMismatches());
 
+        game.Tap(controller.redoButton);
+        Settle(game);
+        Assert.Equal(2, PlayChess.Moves.Count);
+        Assert.Equal((true, false), Buttons(controller));
+        Assert.Equal(afterReply, game.Placement);
+
+        game.Tap(controller.undoButton);
+        Settle(game);
         game.Drag("d2", "d4");
         Settle(game);
         Assert.Equal((true, false), Buttons(controller));
         Assert.Equal("d2d4", PlayChess.Moves[0]);
         Assert.Equal(2, PlayChess.Moves.Count);
+        Assert.Equal(Universal.GetPosition().Split(' ')[0], game.Placement);
     }
 
     [Theory]
