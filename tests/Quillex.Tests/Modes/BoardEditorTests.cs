@@ -6,8 +6,8 @@ using Quillex.Play.Effects;
 using Quillex.Play.Flow;
 using Quillex.Play.Objects;
 using Quillex.Progress;
-using Quillex.Widgets;
 using Quillex.Tools.Driving;
+using Quillex.Widgets;
 using static Quillex.Tests.TestGame;
 
 namespace Quillex.Tests.Modes;
