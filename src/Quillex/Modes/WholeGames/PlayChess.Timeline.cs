@@ -99,6 +99,7 @@ public sealed partial class PlayChess
         PlayChessUIController.Current?.Refresh();
         Moves = [.. _moveTimeline.Take(CurrentMoveIndex + 1)];
         Guide.CleanGuide();
+        MoveMarks.Clear();
 
         foreach (var step in steps)
         {
@@ -113,9 +114,20 @@ public sealed partial class PlayChess
             Files.ReadBoardFromPosition(fen.Split(' ')[0]);
         }
 
+        MarkComputersMoveAt(CurrentMoveIndex);
         GetLegalMoves();
         _isAnimating = false;
         PlayChessUIController.Current?.Refresh();
+    }
+
+    /// <summary>Where the timeline stops on the child's turn, the half-move before it was the computer's, and is marked again.</summary>
+    private static void MarkComputersMoveAt(int index)
+    {
+        if (index < 0 || !IsChildsTurnAt(index))
+            return;
+
+        var (x, y, newX, newY) = FromUCIMove(_moveTimeline[index]);
+        MoveMarks.ShowComputerMove(x, y, newX, newY);
     }
 
     /// <summary>One half-move walked along the timeline, and the timeline index of the position it leaves on the board.</summary>

@@ -46,6 +46,7 @@ public static class GameLayout
         // The controller comes last: its first frame starts the level, and needs everything else in place.
         scene.World.With(
             board, new Guide(), new GuidePlaceholder(), new PlacementIndicator(), new SourceSquareIndicator(), new SquareIndicatorManager(),
+            new MoveMarks(),
             effects.OnLayer(SortingLayers.Effects),
             game.finger = new HintFinger(),
             game.confetti = new Confetti().OnLayer(SortingLayers.Effects, order: 2).Hidden(),
