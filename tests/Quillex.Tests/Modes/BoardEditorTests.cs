@@ -1,4 +1,5 @@
 using Quillex.Catalogue;
+using Quillex.Foundation.Utils;
 using Quillex.Modes.Editor;
 using Quillex.Play.Boards;
 using Quillex.Play.Effects;
@@ -6,6 +7,7 @@ using Quillex.Play.Flow;
 using Quillex.Play.Objects;
 using Quillex.Progress;
 using Quillex.Tools.Driving;
+using Quillex.Widgets;
 using static Quillex.Tests.TestGame;
 
 namespace Quillex.Tests.Modes;
@@ -69,6 +71,21 @@ public sealed class BoardEditorTests
         game.Press("restart");
         game.AssertBoard(Position);
         Assert.Null(game.Reachable("play"));
+    }
+
+    [Theory]
+    [InlineData("exit")]
+    [InlineData("pause", "to the courses")]
+    public void The_restart_button_shows_its_icon_and_every_way_out_leads_back_to_the_courses(params string[] presses)
+    {
+        using var game = AsGuest().Open([Stage("BoardSetup", Position)], world: Globals.BoardSetupWorldIndex);
+        game.WaitForTurn();
+        var restart = game.Reachable("restart")!;
+        Assert.Contains(Icons.Retry, restart.Descendants().Select(node => node.Get<Picture>()?.Sprite));
+
+        foreach (var button in presses)
+            game.Press(button);
+        game.WaitForScene(Scenes.courses);
     }
 
     [Fact]

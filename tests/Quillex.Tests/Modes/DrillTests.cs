@@ -4,6 +4,7 @@ using Quillex.Modes.Drills;
 using Quillex.Play.Boards;
 using Quillex.Play.Flow;
 using Quillex.Play.Guides;
+using Quillex.Tests.Analytics;
 using Quillex.Tools.Driving;
 using static Quillex.Tests.TestGame;
 
@@ -60,19 +61,20 @@ public sealed class DrillTests
     [Fact]
     public void The_walk_covers_the_whole_board_and_ends_with_the_final_sound()
     {
-        using var game = WithPackage(Stage("FillUpSpaces", "2/K1"));
+        using var game = Walk("2/K1", out var services);
         game.Play("a1a2 a2b2 b2b1");
         game.AssertBoard("**/*K");
         Assert.Matches("effects/(puzzle|level)-finish", game.SoundsPlayed.Last());
         Assert.Equal("4/4", RunScore(game, seconds: 4));
         Assert.Equal(4, game.SavedPackage.test);
+        Assert.Equal(["Level Complete {World Number: 1, Level Number: 1, Puzzle Number: 1, Score: 4, Mistake Count: 0}"], Outcomes(services));
     }
 
     [Fact]
     public void A_walker_with_nowhere_left_to_go_ends_the_walk_on_its_score()
     {
         // The knight takes the cup on c1, and then both its squares are water.
-        using var game = WithPackage(Stage("FillUpSpaces", "1N1/W2/W1c"));
+        using var game = Walk("1N1/W2/W1c", out var services);
         game.Play("b3c1");
         Assert.Contains("hits/chime", game.SoundsPlayed);
         game.AssertBoard("1*1/*2/*1N");
@@ -82,7 +84,24 @@ public sealed class DrillTests
         Assert.False(GameButtons.Instance.blitzFinishedPanel.Node.IsShown);
         Assert.Equal("2/9", RunScore(game, seconds: 4));
         Assert.Equal(2, game.SavedPackage.test);
+        Assert.Equal(["Level Complete {World Number: 1, Level Number: 1, Puzzle Number: 1, Score: 2, Mistake Count: 0}"], Outcomes(services));
     }
+
+    /// <summary>A walk whose level reports are recorded.</summary>
+    private static TestGame Walk(string position, out RecordingServices services)
+    {
+        RecordingServices? recorded = null;
+        var game = AsGuest(new GameOptions { Prepare = host => recorded = RecordingServices.ProvidedTo(host) }).Open([Stage("FillUpSpaces", position)]);
+        services = recorded!;
+        return game;
+    }
+
+    /// <summary>How the level was reported to have ended.</summary>
+    private static List<string> Outcomes(RecordingServices services) =>
+    [
+        .. services.Calls.Where(call => call.StartsWith("product Level Complete", StringComparison.Ordinal) || call.StartsWith("product Level Fail", StringComparison.Ordinal))
+            .Select(call => call["product ".Length..]),
+    ];
 
     [Fact]
     public void Pieces_swap_places_and_each_arrangement_is_a_stage()

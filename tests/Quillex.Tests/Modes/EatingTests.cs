@@ -75,7 +75,7 @@ public sealed class EatingTests
     }
 
     [Fact]
-    public void A_sliding_monster_that_catches_the_piece_sets_the_sweets_up_again_and_takes_back_their_stars()
+    public void A_sliding_monster_that_catches_the_piece_sets_the_sweets_up_again_and_takes_back_their_stars_and_score()
     {
         using var game = WithPackage(Stage("EatAllCandy", "z3/y3/4/R2y") with { time = 60 });
         game.Play("a1d1");
@@ -90,6 +90,9 @@ public sealed class EatingTests
 
         game.Play("a1d1 d1d3 d3a3");
         Assert.Equal(2, stars.StarCount);
+
+        game.WaitUntil(() => ShowsScore("2"), seconds: 65);
+        Assert.Equal(2, game.SavedPackage.test);
     }
 
     [Fact]

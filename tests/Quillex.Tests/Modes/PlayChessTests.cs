@@ -2,6 +2,7 @@ using Frostline;
 using Quillex.Catalogue;
 using Quillex.Foundation.Utils;
 using Quillex.Modes.WholeGames;
+using Quillex.Play.Boards;
 using Quillex.Play.Flow;
 using Quillex.Play.Hud;
 using Quillex.Screens.Opponents;
@@ -42,7 +43,7 @@ public sealed class PlayChessTests
     }
 
     [Fact]
-    public void Undo_and_redo_follow_the_timeline_and_rest_while_the_computer_thinks()
+    public void Undo_and_redo_step_from_the_childs_turn_to_the_childs_turn_and_rest_while_the_computer_thinks()
     {
         using var game = Open(Start, difficulty: 1);
         var controller = PlayChessUIController.Current!;
@@ -55,19 +56,62 @@ public sealed class PlayChessTests
         Settle(game);
         Assert.Equal(2, PlayChess.Moves.Count);
         Assert.Equal((true, false), Buttons(controller));
+        var afterReply = game.Placement;
 
+        // One press takes back the reply and the move, and it is the child's turn again.
         game.Tap(controller.undoButton);
         Settle(game);
-        game.Tap(controller.undoButton);
-        Settle(game);
+        Assert.Empty(PlayChess.Moves);
         Assert.Equal((false, true), Buttons(controller));
         Assert.Equal(Start.Split(' ')[0], game.Placement);
+        Assert.Empty(game.BoardMismatches());
 
+        game.Tap(controller.redoButton);
+        Settle(game);
+        Assert.Equal(2, PlayChess.Moves.Count);
+        Assert.Equal((true, false), Buttons(controller));
+        Assert.Equal(afterReply, game.Placement);
+
+        game.Tap(controller.undoButton);
+        Settle(game);
         game.Drag("d2", "d4");
         Settle(game);
         Assert.Equal((true, false), Buttons(controller));
         Assert.Equal("d2d4", PlayChess.Moves[0]);
         Assert.Equal(2, PlayChess.Moves.Count);
+        Assert.Equal(Universal.GetPosition().Split(' ')[0], game.Placement);
+    }
+
+    [Fact]
+    public void The_computers_move_and_the_check_it_gives_stay_marked_until_the_child_moves()
+    {
+        // Black's only move is b3-b2, which checks the king on c1.
+        using var game = Open("k7/3Q4/8/8/8/1p6/8/2K5 w - - 0 1", difficulty: 1);
+        game.Drag("d7", "c7");
+        Settle(game);
+        Assert.Equal(((1, 5), (1, 6)), MoveMarks.ComputerMove);
+        Assert.Equal((2, 7), MoveMarks.CheckedKing);
+
+        // Long after the check's ray has gone, a move that leaves the king in check is refused, and the glow says why.
+        game.Wait(2);
+        game.Drag("c7", "c6");
+        Settle(game);
+        Assert.Equal("k7/2Q5/8/8/8/8/1p6/2K5", game.Placement);
+        Assert.Equal((2, 7), MoveMarks.CheckedKing);
+        Assert.True(game.Find<MoveMarks>().Node.Children.Count(mark => mark.IsShown) == 3);
+
+        game.Drag("c1", "d2");
+        game.WaitUntil(() => PlayChess.Moves.Count == 4);
+        Assert.Null(MoveMarks.ComputerMove);
+        Assert.Null(MoveMarks.CheckedKing);
+        Settle(game);
+        var (x, y, newX, newY) = (PlayChess.Moves[3][0] - 'a', 8 - (PlayChess.Moves[3][1] - '0'), PlayChess.Moves[3][2] - 'a', 8 - (PlayChess.Moves[3][3] - '0'));
+        Assert.Equal(((x, y), (newX, newY)), MoveMarks.ComputerMove);
+
+        game.Tap(PlayChessUIController.Current!.undoButton);
+        Settle(game);
+        Assert.Equal(((1, 5), (1, 6)), MoveMarks.ComputerMove);
+        Assert.Equal((2, 7), MoveMarks.CheckedKing);
     }
 
     [Theory]

@@ -134,6 +134,26 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void Help_is_out_of_sight_from_a_solved_stage_until_the_next_one_takes_play()
+    {
+        using var game = AsGuest().Open([Puzzle(Mate, "Rh8#"), Puzzle(Mate, "Rh8#")], demonstration: Puzzle("R2r/4/4/3k", "Rxd4 Kc1"));
+        game.Press("start");
+        game.WaitForTurn();
+        Assert.NotNull(game.Reachable("help"));
+
+        game.Play("h1h8");
+        game.Host.Step();
+        Assert.Null(game.Reachable("help"));
+        game.WaitUntil(() => game.Reachable("next") is not null);
+        Assert.Null(game.Reachable("help"));
+
+        game.Press("next");
+        game.WaitForTurn();
+        game.Press("help");
+        Assert.True(Instructions.IsActive);
+    }
+
+    [Fact]
     public void A_computer_move_that_was_pending_when_the_demonstration_opened_is_dropped()
     {
         using var game = AsGuest().Open(

@@ -3,7 +3,7 @@ using Quillex.Tools.Driving;
 
 namespace Quillex.Tools.Shots;
 
-/// <summary>The board editor with its trays, after a few pieces and items were put on the board.</summary>
+/// <summary>The board editor with its trays, after a few pieces and items were put on the board, and its pause menu.</summary>
 public sealed class EditorShots : IShotSet
 {
     public void Take(Studio studio)
@@ -25,6 +25,9 @@ public sealed class EditorShots : IShotSet
 
         game.Press("clear");
         studio.Shoot(game, "editor-cleared");
+
+        game.Press("pause");
+        studio.Shoot(game, "editor-paused");
 
         void FromTray(string entry, string square) => game.Drag(game.Reachable(entry)!.WorldBounds.Center, GameDriver.PointOf(square));
     }

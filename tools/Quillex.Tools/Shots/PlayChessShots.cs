@@ -7,7 +7,7 @@ using Quillex.Tools.Driving;
 
 namespace Quillex.Tools.Shots;
 
-/// <summary>The opponent menu, and whole games against the computer: play, promotion, and the three endings.</summary>
+/// <summary>The opponent menu, and whole games against the computer: play, promotion, a check, and the three endings.</summary>
 public sealed class PlayChessShots : IShotSet
 {
     public void Take(Studio studio)
@@ -32,6 +32,7 @@ public sealed class PlayChessShots : IShotSet
         studio.Shoot(game, "game-play");
 
         Shoot(studio, game, "8/4P3/8/7K/k7/8/1p6/8 w", "e7e8", "game-promotion", 1.5f);
+        Shoot(studio, game, "k7/3Q4/8/8/8/1p6/8/2K5 w", "d7c7", "game-check", 2.5f);
         Shoot(studio, game, "k7/8/1K6/8/8/8/8/7R w", "h1h8", "game-won", 1.3f);
         Shoot(studio, game, "k7/8/1K6/8/8/8/8/2Q5 w", "c1c7", "game-drawn", 2.2f);
         Shoot(studio, game, "6k1/8/8/8/8/8/Pr3PPP/6K1 w", "a2a3", "game-lost", 3.2f);

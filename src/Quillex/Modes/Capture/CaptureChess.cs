@@ -84,9 +84,11 @@ public sealed partial class CaptureChess : GameMode
             return false;
 
         Game.isEnPassant = false;
+        var (fromX, fromY) = (piece.x, piece.y);
         await piece.MoveToCellComputer(move.ToX, move.ToY);
         if (move.IsPromotion)
             ChessMoves.PromotePiece(piece, move.PromotionPiece);
+        MoveMarks.ShowComputerMove(fromX, fromY, move.ToX, move.ToY);
         _moveHistory.Add(move);
         return false;
     }

@@ -87,11 +87,14 @@ public sealed class FillUpSpaces : BlitzMode
         });
     }
 
-    /// <summary>The board is left to be looked at for a moment before the score is shown.</summary>
+    /// <summary>
+    /// The board is left to be looked at for a moment before the score is shown. A walk ends on its score, full
+    /// board or not, so it is reported once, as a finished run, and never as a lost level as well.
+    /// </summary>
     private void GameOver()
     {
         _isGameOver = true;
         CloseInput();
-        After(DELAY_UNTIL_GAME_OVER + (_totalStepsTaken < _maxStepsAvailable ? DELAY_UNTIL_LOSE_SOUND : 0), Lose);
+        After(DELAY_UNTIL_GAME_OVER + (_totalStepsTaken < _maxStepsAvailable ? DELAY_UNTIL_LOSE_SOUND : 0), OnEnd);
     }
 }

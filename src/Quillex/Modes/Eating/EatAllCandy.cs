@@ -6,7 +6,7 @@ namespace Quillex.Modes.Eating;
 
 /// <summary>
 /// A timed run of sweets guarded by sliding monsters. Each sweet eaten shows on the score; a monster that
-/// catches the piece sets the position up again, and takes back the stars it had earned there.
+/// catches the piece sets the position up again, and takes back the stars and the score it had earned there.
 /// </summary>
 public sealed class EatAllCandy : BlitzMode
 {
@@ -20,8 +20,10 @@ public sealed class EatAllCandy : BlitzMode
 
     protected override int FinalScore => _totalCandies;
 
+    /// <summary>The sweets of the attempt go back on the board, so they leave the score as they leave the stars.</summary>
     public override void RestartLevel(bool isFinishedPosition)
     {
+        _totalCandies -= _candiesEaten;
         foreach (var star in _candyStars)
             star.Destroy();
         _candyStars.Clear();

@@ -7,7 +7,7 @@ public sealed class BoardSetupButtons : Component
 {
     private const float ButtonSide = 96;
 
-    private readonly Button restartButton = Ui.IconButton(Icons.Undo, Palette.Warm, null, ButtonSide).Named("restart");
+    private readonly Button restartButton = Ui.IconButton(Icons.Retry, Palette.Warm, null, ButtonSide).Named("restart");
     private readonly Button clearButton = Ui.IconButton(Icons.Trash, Palette.Danger, null, ButtonSide).Named("clear");
 
     // Playing the set-up position is not offered, so the button is never shown.

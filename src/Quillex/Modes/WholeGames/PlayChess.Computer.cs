@@ -68,6 +68,7 @@ public sealed partial class PlayChess
         await mover.MoveToCellComputer(newX, newY);
         if (text.Length > 4)
             CheckComputerPromotion(mover, text);
+        MoveMarks.ShowComputerMove(x, y, newX, newY);
         if (Guide.IsCheck())
             ShowChecks();
 

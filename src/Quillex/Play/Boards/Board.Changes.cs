@@ -70,6 +70,7 @@ public sealed partial class Board
         Guide.CleanGuide();
         SourceSquareIndicator.Instance.Unset();
         SquareIndicatorManager.Instance.ClearAll();
+        MoveMarks.Clear();
     }
 
     public static void UpdateBoardSize(int size)

@@ -84,7 +84,15 @@ public sealed partial class Game
         Instance._isStageCounted = true;
     }
 
-    protected override void OnFrame() => _play.IsFrozen = PausesGame.ShownCount > 0;
+    /// <summary>
+    /// Help replays the demonstration into a stage that takes play. While the level has halted play (a solved stage
+    /// waiting for the next button, a result, a countdown) a press could do nothing, so the button is not shown.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        _play.IsFrozen = PausesGame.ShownCount > 0;
+        helpCorner.Active = !IsHalted;
+    }
 
     private static async Task Watch(Func<Task> flow)
     {

@@ -33,6 +33,9 @@ public sealed partial class Game : Singleton<Game>
 
     public Node helpButton = null!, retryButton = null!, nextButton = null!, pauseButton = null!, exitButton = null!;
 
+    /// <summary>Holds the help button, which a mode shows or hides, and keeps it out of sight while play is halted.</summary>
+    public Node helpCorner = null!;
+
     /// <summary>The play board and the widgets beside it, which make way for the demonstration.</summary>
     public Node[] playArea = [];
 

@@ -16,6 +16,9 @@ public sealed partial class GameButtons : Singleton<GameButtons>
 
     private static GameMode Mode => GameState.CurrentGameMode;
 
+    /// <summary>The editor is chosen from the courses, and has no map of its own.</summary>
+    public static bool IsBoardEditor => GameState.CurrentWorld == Globals.BoardSetupWorldIndex;
+
     /// <summary>A timed run has no last stage; it ends by itself.</summary>
     private static bool IsPackageFinished => !GameState.IsTest && (
         GameState.StageIndex >= GameState.TotalStages
@@ -116,8 +119,15 @@ public sealed partial class GameButtons : Singleton<GameButtons>
         CompleteReplayButton();
     }
 
+    /// <summary>Leaves the level for its map; the editor has no map, and leads back to the courses, as its exit button does.</summary>
     public void PauseLevelsButton()
     {
+        if (IsBoardEditor)
+        {
+            ExitButton();
+            return;
+        }
+
         (Mode as BlitzMode)?.SaveProgress();
         Mode.Exit();
         ExitToMap();

@@ -26,6 +26,7 @@ public partial class GameMode
         await piece.MoveToCellComputer(x, y, animationSpeed);
         if (promotion is not null)
             ChessMoves.PromotePiece(piece, promotion);
+        MoveMarks.ShowComputerMove(Game.moveFrom.X, Game.moveFrom.Y, x, y);
         ShowChecks();
     }
 

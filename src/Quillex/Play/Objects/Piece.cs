@@ -54,6 +54,7 @@ public sealed partial class Piece : CellObject
             }
             else
             {
+                MoveMarks.Clear();
                 await MoveToCellAnimation(speed, x, y);
 
                 // A move that lands after its stage has ended does not count, and goes back.

@@ -27,8 +27,8 @@ public static class GameLayout
             new BoardEdge(frame, isRight: true, RightColumn(game, buttons)),
             game.exitButton = Ui.IconButton(Icons.Back, Palette.Warm, buttons.ExitButton, CornerButton)
                 .Named("exit").Pin(Anchor.TopLeft, Ui.Margin, -Ui.Margin),
-            game.helpButton = Ui.IconButton(Icons.Help, Palette.Royal, buttons.HelpButton, CornerButton)
-                .Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin - CornerButton - 18));
+            game.helpCorner = new Node("HelpCorner").Sized(CornerButton).Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin - CornerButton - 18)
+                .With(game.helpButton = Ui.IconButton(Icons.Help, Palette.Royal, buttons.HelpButton, CornerButton)));
         game.playArea = [frame, sides];
 
         scene.Canvas.With(
@@ -46,6 +46,7 @@ public static class GameLayout
         // The controller comes last: its first frame starts the level, and needs everything else in place.
         scene.World.With(
             board, new Guide(), new GuidePlaceholder(), new PlacementIndicator(), new SourceSquareIndicator(), new SquareIndicatorManager(),
+            new MoveMarks(),
             effects.OnLayer(SortingLayers.Effects),
             game.finger = new HintFinger(),
             game.confetti = new Confetti().OnLayer(SortingLayers.Effects, order: 2).Hidden(),

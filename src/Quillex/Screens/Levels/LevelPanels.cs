@@ -25,7 +25,9 @@ public static class LevelPanels
     private static Node PauseMenu(GameButtons buttons) => Ui.Dialog("paused",
         Ui.Button("continue", Icons.Play, Palette.Go, buttons.PauseContinueButton),
         Ui.Button("replay", Icons.Retry, Palette.Warm, buttons.PauseReplayButton),
-        Ui.Button("levels", Icons.Map, Palette.Calm, buttons.PauseLevelsButton),
+        GameButtons.IsBoardEditor
+            ? Ui.Button("to the courses", Icons.Home, Palette.Calm, buttons.PauseLevelsButton)
+            : Ui.Button("levels", Icons.Map, Palette.Calm, buttons.PauseLevelsButton),
         Ui.Row(Ui.Gap,
             Ui.IconButton(Icons.SignOut, Palette.Muted, buttons.PauseSignOutButton, 100)));
 
