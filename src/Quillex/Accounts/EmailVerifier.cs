@@ -19,7 +19,7 @@ public static class EmailVerifier
             {
                 response.ValidateErrors();
                 AppLogger.LogError($"[EmailVerifier] - Get request error: {response.StatusCode}");
-                return (false, LoginManager.ServerText(response));
+                return (false, ServerText.Of(response));
             }
 
             if (string.IsNullOrEmpty(response.Data?.Problem))
@@ -49,7 +49,7 @@ public static class EmailVerifier
                 return (false, LoginManager.NoServerMessage);
 
             var response = await AppNetworkService.ResendVarification();
-            return (response.IsSuccess, response.IsSuccess ? "General error occured" : LoginManager.ServerText(response));
+            return (response.IsSuccess, response.IsSuccess ? "General error occured" : ServerText.Of(response));
         }
         catch (Exception exception)
         {
