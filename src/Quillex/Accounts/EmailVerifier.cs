@@ -29,7 +29,7 @@ public static class EmailVerifier
             {
                 EmailVerificationError.LoggedOut => "User is logged out in current session",
                 EmailVerificationError.AlreadyVerified => EmailVerificationError.AlreadyVerified,
-                _ => response.Data.Message,
+                _ => response.Data.Message?.Trim() is { } message && ServerText.IsPlainSentence(message) ? message : ServerText.UnreadableReply,
             };
             AppLogger.LogWarning("Failed to send verification email. Error: " + text);
             return (false, text);

@@ -85,21 +85,23 @@ public sealed class FailureMessageTests
         Assert.NotNull(game.Reachable("Play now"));
     }
 
-    public static TheoryData<int?, string, string> SupportFailures => new()
+    public static TheoryData<int?, string?, string, string> SupportFailures => new()
     {
-        // The token's status (none: no server answers), what is said, and the screen it is said on.
-        { null, ServerText.NoInternetConnection, Scenes.map },
-        { 500, Nap, Scenes.map },
-        { 401, ServerText.SignInAgain, Scenes.mobileLogin },
+        // The token's status (none: no server answers), the session, what is said, and the screen it is said on.
+        { null, Session, ServerText.NoInternetConnection, Scenes.map },
+        { 500, Session, Nap, Scenes.map },
+        { 401, Session, ServerText.SignInAgain, Scenes.mobileLogin },
+        { 401, null, ServerText.SignInAgain, Scenes.map },
     };
 
     [Theory]
     [MemberData(nameof(SupportFailures))]
-    public void The_support_button_says_why_nothing_opened_and_a_lost_session_ends_as_everywhere(int? status, string said, string scene)
+    public void The_support_button_says_why_nothing_opened_and_a_lost_session_ends_as_everywhere(
+        int? status, string? session, string said, string scene)
     {
         using var server = ScriptedServer.Answering(status ?? 200, status == 500 ? Nap : "", "text/plain");
         using var game = BackendGame.On(status is null ? ScriptedServer.RefusingUrl() : server.BaseUrl);
-        (GameState.CurrentSave, GameState.CurrentUserId, RestServer.SessionId) = (new User("Mia"), "7", Session);
+        (GameState.CurrentSave, GameState.CurrentUserId, RestServer.SessionId) = (new User("Mia"), session is null ? "demo" : "7", session);
         RestServer.Instance.RememberUser();
         game.OpenScene(Scenes.map);
 
@@ -108,7 +110,8 @@ public sealed class FailureMessageTests
         game.WaitUntil(() => game.Shows(said), "the message");
 
         Assert.Equal(scene, game.SceneName);
-        Assert.Equal(status == 401 ? null : Session, RestServer.SessionId);
+        Assert.Equal(scene == Scenes.map ? session : null, RestServer.SessionId);
+        Assert.Equal(scene == Scenes.map, Preferences.Current.Has(PrefKeys.UserID));
         Assert.Empty(game.Host.OpenedUrls);
         game.TakeErrors();
         game.Press("OK");

@@ -57,9 +57,14 @@ public static class SupportOpener
         if (cancellation.IsCancellationRequested)
             return ("", null);
 
-        response.SafeValidateErrors();
-        if (response.StatusCode == (long)NetworkStatusCode.Conflict)
-            return ("", null);
+        // A guest has no session to lose, and stays a guest whatever the server thinks of the request.
+        if (!string.IsNullOrEmpty(RestServer.SessionId))
+        {
+            response.SafeValidateErrors();
+            if (response.StatusCode == (long)NetworkStatusCode.Conflict)
+                return ("", null);
+        }
+
         if (!response.IsSuccess)
             return ("", ServerText.Of(response));
         if (response.Data?.Token is not { Length: > 0 } token)
