@@ -114,6 +114,7 @@ public static class App
     }
 
     private static void StartServices() => Scene.Persistent.World.Add(new Managers().With(
+        new Messages(),
         new Files(),
         new Sounds(),
         new ScreenOrientationController(),
@@ -141,6 +142,6 @@ public static class App
         SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
         SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
         SettingsPanel.SupportPortal = SupportOpener.OpenSupportMenuAsync;
-        RestServer.Instance.SetDialog((message, header) => new DialogComponent().OpenDialog(message, header));
+        RestServer.Instance.SetDialog(Messages.Instance.ShowError);
     }
 }

@@ -19,7 +19,7 @@ public static class EmailVerifier
             {
                 response.ValidateErrors();
                 AppLogger.LogError($"[EmailVerifier] - Get request error: {response.StatusCode}");
-                return (false, LoginManager.ServerText(response));
+                return (false, ServerText.Of(response));
             }
 
             if (string.IsNullOrEmpty(response.Data?.Problem))
@@ -29,7 +29,7 @@ public static class EmailVerifier
             {
                 EmailVerificationError.LoggedOut => "User is logged out in current session",
                 EmailVerificationError.AlreadyVerified => EmailVerificationError.AlreadyVerified,
-                _ => response.Data.Message,
+                _ => response.Data.Message?.Trim() is { } message && ServerText.IsPlainSentence(message) ? message : ServerText.UnreadableReply,
             };
             AppLogger.LogWarning("Failed to send verification email. Error: " + text);
             return (false, text);
@@ -49,7 +49,7 @@ public static class EmailVerifier
                 return (false, LoginManager.NoServerMessage);
 
             var response = await AppNetworkService.ResendVarification();
-            return (response.IsSuccess, response.IsSuccess ? "General error occured" : LoginManager.ServerText(response));
+            return (response.IsSuccess, response.IsSuccess ? "General error occured" : ServerText.Of(response));
         }
         catch (Exception exception)
         {

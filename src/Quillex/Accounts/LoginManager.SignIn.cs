@@ -81,7 +81,7 @@ public sealed partial class LoginManager
             if (answer is not { IsSuccess: true, Data: { } data })
             {
                 AppLogger.LogError("Got error while trying to login: " + answer.GetFullErrorMessage());
-                onFailure(ServerText(answer));
+                onFailure(ServerText.Of(answer));
                 return;
             }
 

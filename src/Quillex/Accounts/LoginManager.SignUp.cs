@@ -42,7 +42,7 @@ public sealed partial class LoginManager
             var answer = await AppNetworkService.SignUp(email, password, type, userName);
             AppLogger.Log($"[LoginManager] - finished signing up, is success: {answer.IsSuccess}");
             if (answer is not { IsSuccess: true, Data: { } data })
-                return (false, ServerText(answer), answer.Data);
+                return (false, ServerText.Of(answer), answer.Data);
 
             await OnSignupSuccess(data, email, userName);
             return (true, null, data);

@@ -17,9 +17,6 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     public const string LoadFailedMessage =
         "Login was unsuccessful please check your internet connection or try again with username and password";
 
-    public const string SignInAgainMessage = "Please sign in again.";
-    public const string InUseElsewhereMessage = "This account is in use on another device.";
-
     static LoginManager() => Statics.ResetOnStart(() => LoadResponse = null);
 
     /// <summary>The last user load that the backend answered.</summary>
@@ -68,7 +65,7 @@ public sealed partial class LoginManager : Singleton<LoginManager>
             return data;
         }
 
-        OnLoadFail(response.GetFullErrorMessage());
+        OnLoadFail(response.GetFullErrorMessage(), LoadFailure(response));
         return null;
     }
 
@@ -111,12 +108,7 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     /// Carries on offline with the device's copy, but only of the user who is signing in: another user's record
     /// would be uploaded to this account by the next save.
     /// </summary>
-    public static void OnLoadFail(string message)
-    {
-        AppLogger.LogError(message);
-        AppLogger.LogError("could not load from server");
-        ContinueOffline(LoadFailedMessage);
-    }
+    public static void OnLoadFail(string message) => OnLoadFail(message, LoadFailedMessage);
 
     public static void AssignUser(User bestUser, LoadResponseContract loadResponse, bool identifyUser)
     {
@@ -165,23 +157,6 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         AssignUser(record, response, false);
     }
 
-    /// <summary>The server's own words about a refusal; where it gave none, what its status says to a parent.</summary>
-    public static string ServerText(NetworkResponse response)
-    {
-        var message = response.ErrorMessage ?? "";
-        var lineBreak = message.IndexOf('\n', StringComparison.Ordinal);
-        if (lineBreak >= 0 && message[(lineBreak + 1)..].Trim() is { Length: > 0 } body)
-            return body;
-
-        return response.StatusCode switch
-        {
-            (long)NetworkStatusCode.Unauthorized => SignInAgainMessage,
-            (long)NetworkStatusCode.Conflict => InUseElsewhereMessage,
-            0 or >= 500 => RestServer.NoInternetConnection,
-            _ => "Unexpected Error",
-        };
-    }
-
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -196,6 +171,17 @@ public sealed partial class LoginManager : Singleton<LoginManager>
             GoToLoginPage(false);
         });
     }
+
+    private static void OnLoadFail(string message, string shown)
+    {
+        AppLogger.LogError(message);
+        AppLogger.LogError("could not load from server");
+        ContinueOffline(shown);
+    }
+
+    /// <summary>Why the account could not be loaded, for the parent: without a connection, what to try instead.</summary>
+    private static string LoadFailure(NetworkResponse response) =>
+        ServerText.Of(response) is var text && text == ServerText.NoInternetConnection ? LoadFailedMessage : text;
 
     private static void ContinueOffline(string messageOtherwise)
     {

@@ -2,8 +2,10 @@ using System.Net;
 using Quillex.Accounts;
 using Quillex.Foundation;
 using Quillex.Foundation.Platform;
+using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
+using Quillex.Screens.Account;
 using Quillex.Screens.Menus;
 
 namespace Quillex.Tests.Accounts;
@@ -63,6 +65,7 @@ public sealed class AccountScreenTests : IDisposable
             game.Type("queen7");
             game.PressKey(Key.Enter);
             game.WaitUntil(() => game.Reachable("Change password") is not null, "the sheet to close");
+            Assert.True(game.Shows(ManageAccountMobileController.PasswordSaved));
         }
 
         Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
@@ -77,7 +80,7 @@ public sealed class AccountScreenTests : IDisposable
         _accounts.SignInElsewhere();
         game.Press("Delete account");
         game.Press("Delete");
-        game.WaitUntil(() => game.Shows(LoginManager.InUseElsewhereMessage));
+        game.WaitUntil(() => game.Shows(ServerText.InUseElsewhere));
         game.TakeErrors("409");
         Assert.Equal(Scenes.mobileManageAccount, game.SceneName);
         Assert.True(Preferences.Current.Has(PrefKeys.UserID));
@@ -95,6 +98,7 @@ public sealed class AccountScreenTests : IDisposable
         game.Press("Delete account");
         game.Press("Delete");
         game.WaitUntil(() => game.Reachable("Play now") is not null, "the welcome panel");
+        Assert.True(game.Shows(ManageAccountMobileController.AccountDeleted));
         Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
     }
 
@@ -122,6 +126,7 @@ public sealed class AccountScreenTests : IDisposable
         game.Press("Delete account");
         game.Press("Yes");
         game.WaitForScene(Scenes.mobileLogin);
+        Assert.True(game.Shows(ManageAccountMobileController.AccountDeleted));
         Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
     }
 

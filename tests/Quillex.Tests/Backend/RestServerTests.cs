@@ -4,6 +4,7 @@ using Quillex.Foundation.Services;
 using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
+using Quillex.Screens.Login;
 
 namespace Quillex.Tests.Backend;
 
@@ -86,12 +87,15 @@ public sealed class RestServerTests
 
     public static TheoryData<int, string, string> Failures => new()
     {
-        { 500, "", RestServer.NoInternetConnection },
+        { 500, "", ServerText.NoInternetConnection },
         { 500, "Our server is having a nap.", "Our server is having a nap." },
+        { 502, "<html><head><title>502 Bad Gateway</title></head><body><h1>Bad Gateway</h1></body></html>", ServerText.UnreadableReply },
+        { 500, new string('x', 20 << 20), ServerText.UnreadableReply },
+        { 400, "{\"error\":\"invalid_request\"}", ServerText.UnreadableReply },
         { 401, "Please sign in again.", SessionPolicy.SessionExpired },
         { 409, "", SessionPolicy.LoggedInElsewhere },
-        { 200, "<html><body>Sign in to the hotel network</body></html>", RestServer.UnreadableReply },
-        { 200, "", RestServer.UnreadableReply },
+        { 200, "<html><body>Sign in to the hotel network</body></html>", ServerText.UnreadableReply },
+        { 200, "", ServerText.UnreadableReply },
     };
 
     [Theory]
@@ -139,7 +143,7 @@ public sealed class RestServerTests
         game.Host.WaitsForOutsideWork = true;
         game.WaitUntil(() => outcome is not null, seconds: 0.1f);
 
-        Assert.Equal(RestServer.NoInternetConnection, outcome);
+        Assert.Equal(ServerText.NoInternetConnection, outcome);
         Assert.Null(Blocker());
     }
 
@@ -162,17 +166,22 @@ public sealed class RestServerTests
     }
 
     [Fact]
-    public void TheErrorDialogShowsItsDefaultsButNotOnTheLoginScene()
+    public void TheErrorDialogShowsItsDefaultsAndTheLoginScenesFormSaysItInItsAlert()
     {
         using var game = BackendGame.On("");
+        game.Press("Sign in");
         RestServer.Instance.OpenErrorDialog(null);
         game.Wait(0.5f);
-        Assert.False(game.Shows("Unknown Error occurred"));
+        Assert.Equal("Unknown Error occurred", game.Find<LoginScreenLoginController>().alertContainer.Message);
+        Assert.Null(game.Reachable("OK"));
 
         game.OpenScene(Scenes.courses);
         RestServer.Instance.OpenErrorDialog(null);
+        RestServer.Instance.OpenErrorDialog(null);
         game.Wait(0.5f);
         Assert.True(game.Shows("Unknown Error occurred") && game.Shows("Error"));
+        game.Press("OK");
+        Assert.False(game.Shows("Unknown Error occurred"));
     }
 
     private static string Send<TReply>(TestGame game, string url)

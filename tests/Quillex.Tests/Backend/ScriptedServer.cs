@@ -21,6 +21,7 @@ internal sealed class ScriptedServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stop = new();
     private readonly List<TcpClient> _held = [];
+    private readonly Dictionary<string, string> _answersAt = [];
     private Func<RecordedRequest, string?> _answer;
     private readonly List<RecordedRequest> _requests = [];
 
@@ -51,6 +52,13 @@ internal sealed class ScriptedServer : IDisposable
     public void Answer(int status, string body = "", string contentType = "application/json") =>
         _answer = Reply(status, body, contentType);
 
+    /// <summary>Answers requests to this path with this status and body, and every other as before.</summary>
+    public void AnswerAt(string path, int status, string body = "", string contentType = "application/json")
+    {
+        lock (_answersAt)
+            _answersAt[path] = Http(status, body, contentType);
+    }
+
     /// <summary>The requests sent to a path.</summary>
     public List<RecordedRequest> RequestsTo(string path) => [.. Requests.Where(request => request.Path == path)];
 
@@ -76,7 +84,13 @@ internal sealed class ScriptedServer : IDisposable
         _stop.Dispose();
     }
 
-    private static Func<RecordedRequest, string?> Reply(int status, string body, string contentType) => _ =>
+    private static Func<RecordedRequest, string?> Reply(int status, string body, string contentType)
+    {
+        var reply = Http(status, body, contentType);
+        return _ => reply;
+    }
+
+    private static string Http(int status, string body, string contentType) =>
         $"HTTP/1.1 {status} {Reasons.GetValueOrDefault(status, "Whatever")}\r\nContent-Type: {contentType}\r\n"
         + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
 
@@ -107,7 +121,10 @@ internal sealed class ScriptedServer : IDisposable
             lock (_requests)
                 _requests.Add(request);
 
-            if (_answer(request) is not { } reply)
+            string? fixedReply;
+            lock (_answersAt)
+                fixedReply = _answersAt.GetValueOrDefault(request.Path);
+            if ((fixedReply ?? _answer(request)) is not { } reply)
             {
                 lock (_held)
                     _held.Add(client);

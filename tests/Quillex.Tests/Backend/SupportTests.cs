@@ -68,16 +68,15 @@ public sealed class SupportTests
         {
             RestServer.SessionId = "session-7";
             game.OpenScene(Scenes.courses);
-            Assert.False(game.Await(SupportOpener.OpenSupportMenuAsync()));
-            Assert.Equal(("session-7", Scenes.courses), (RestServer.SessionId, game.SceneName));
-            Assert.Single(game.TakeErrors());
 
+            // Given up before the answer, as when the panel is closed: the answer is not acted on.
             using var cancellation = new CancellationTokenSource();
             var opening = SupportOpener.OpenSupportMenuAsync(cancellation.Token);
             cancellation.Cancel();
             Assert.False(game.Await(opening));
             game.TakeErrors();
             Assert.Empty(game.Host.OpenedUrls);
+            Assert.Equal(("session-7", Scenes.courses), (RestServer.SessionId, game.SceneName));
         }
 
         using var offline = BackendGame.On("");

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Quillex.Accounts;
 using Quillex.Catalogue;
+using Quillex.Foundation.Services.Network;
 using Quillex.Screens.Account;
 using Quillex.Tools;
 
@@ -18,7 +19,9 @@ public sealed partial class TranslationsTests
     private static readonly string[] KeysNamedElsewhere =
     [
         LoginManager.DefaultChildName, LoginManager.NoServerMessage, LoginManager.LoadFailedMessage,
-        LoginManager.SignInAgainMessage, LoginManager.InUseElsewhereMessage, AccountOptionsScreen.DeleteQuestion,
+        ServerText.SignInAgain, ServerText.InUseElsewhere, ServerText.NoInternetConnection, ServerText.UnreadableReply,
+        ServerText.Unexpected, AccountOptionsScreen.DeleteQuestion, ManageAccountMobileController.PasswordSaved,
+        ManageAccountMobileController.AccountDeleted,
         .. Enumerable.Range(1, Globals.MaxLevelStars).Select(stars => $"level cleared{stars}"),
         .. Enumerable.Range(0, 8).Select(file => $"{(char)('a' + file)}"),
     ];

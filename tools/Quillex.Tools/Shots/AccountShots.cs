@@ -1,7 +1,9 @@
 using Quillex.Foundation;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Utils;
+using Quillex.Screens.Account;
 using Quillex.Tools.Driving;
+using Quillex.Widgets;
 
 namespace Quillex.Tools.Shots;
 
@@ -28,6 +30,8 @@ public sealed class AccountShots : IShotSet
         game.Press("Save");
         studio.Shoot(game, "account-password");
         game.Press("close");
+        Messages.Notify(ManageAccountMobileController.PasswordSaved);
+        studio.Shoot(game, "account-password-saved");
         game.Press("Delete account");
         studio.Shoot(game, "account-delete");
         game.Press("Cancel");

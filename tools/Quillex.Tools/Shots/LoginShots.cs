@@ -1,4 +1,5 @@
 using Quillex.Accounts;
+using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Utils;
 using Quillex.Screens.Login;
 using Quillex.Tools.Driving;
@@ -13,10 +14,15 @@ public sealed class LoginShots : IShotSet
         using var game = studio.StartAsGuest();
         game.OpenScene(Scenes.mobileLogin);
         studio.Shoot(game, "login-welcome");
+        RestServer.Instance.OpenErrorDialog(LoginManager.LoadFailedMessage);
+        studio.Shoot(game, "login-welcome-refused");
+        game.Press("OK");
         game.Press("Sign in");
         studio.Shoot(game, "login-panel");
         game.Press("Sign in");
         studio.Shoot(game, "login-panel-alert");
+        game.Find<LoginScreenLoginController>().ShowMessage(LoginManager.LoadFailedMessage);
+        studio.Shoot(game, "login-panel-refused");
         game.Press("Forgot your password?");
         studio.Shoot(game, "login-recovery");
         game.Fill("recovery email", "mia@");
@@ -52,5 +58,7 @@ public sealed class LoginShots : IShotSet
         LoginManager.SetSessionExpiredPref(true);
         game.OpenScene(Scenes.mobileLogin);
         studio.Shoot(game, "login-session-expired");
+        game.Find<LoginScreenSessionExpiredController>().ShowMessage(LoginManager.LoadFailedMessage);
+        studio.Shoot(game, "login-session-expired-refused");
     }
 }

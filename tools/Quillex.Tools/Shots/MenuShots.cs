@@ -1,4 +1,5 @@
 using Quillex.Foundation;
+using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
 using Quillex.Screens.WorldMap;
@@ -36,6 +37,10 @@ public sealed class MenuShots : IShotSet
 
         game.Press("settings");
         studio.Shoot(game, "map-settings");
+
+        // What the support button says when the support site cannot be reached.
+        RestServer.Instance.OpenErrorDialog(ServerText.NoInternetConnection);
+        studio.Shoot(game, "map-settings-support-refused");
     }
 
     /// <summary>A child some way into the first worlds, so that every kind of stone shows.</summary>

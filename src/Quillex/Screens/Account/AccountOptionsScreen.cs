@@ -1,6 +1,7 @@
 using Quillex.Accounts;
 using Quillex.Accounts.Backend;
 using Quillex.Catalogue;
+using Quillex.Foundation.Services.Network;
 using Quillex.Screens.Menus;
 using Quillex.Widgets;
 
@@ -39,10 +40,11 @@ public sealed class AccountOptionsScreen(AlertController deleteError) : Componen
         if (response.IsSuccess)
         {
             PublicFunctions.Logout();
+            Messages.Notify(ManageAccountMobileController.AccountDeleted);
             return;
         }
 
         AppLogger.LogWarning(response.GetFullErrorMessage());
-        deleteError.ShowError(LoginManager.ServerText(response));
+        deleteError.ShowError(ServerText.Of(response));
     }
 }

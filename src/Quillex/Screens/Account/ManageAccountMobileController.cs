@@ -2,6 +2,7 @@ using Quillex.Accounts;
 using Quillex.Accounts.Backend;
 using Quillex.Catalogue;
 using Quillex.Foundation.Config;
+using Quillex.Foundation.Services.Network;
 using Quillex.Progress;
 using Quillex.Screens.Login;
 using Quillex.Screens.Menus;
@@ -15,6 +16,9 @@ namespace Quillex.Screens.Account;
 /// </summary>
 public sealed class ManageAccountMobileController : Component, IKeyHandler
 {
+    public const string PasswordSaved = "Your new password is saved.";
+    public const string AccountDeleted = "The account has been deleted.";
+
     private const float SlideSeconds = 0.5f;
 
     public Label pictureNameTitle = null!, nameText = null!, emailText = null!;
@@ -169,12 +173,13 @@ public sealed class ManageAccountMobileController : Component, IKeyHandler
         if (!response.IsSuccess)
         {
             AppLogger.LogWarning(response.GetFullErrorMessage());
-            deleteError.ShowError(LoginManager.ServerText(response));
+            deleteError.ShowError(ServerText.Of(response));
             return;
         }
 
         HideModals();
         PublicFunctions.Logout();
+        Messages.Notify(AccountDeleted);
     }
 
     public void OnLogout() => PublicFunctions.Logout();
@@ -235,11 +240,12 @@ public sealed class ManageAccountMobileController : Component, IKeyHandler
             if (response.IsSuccess)
             {
                 HideModals();
+                Messages.Notify(PasswordSaved);
                 return;
             }
 
             AppLogger.Log($"[ManageAccountMobileController] Got error {response.GetFullErrorMessage()}]");
-            passwordError.ShowError(LoginManager.ServerText(response));
+            passwordError.ShowError(ServerText.Of(response));
         }
         catch (Exception exception)
         {

@@ -150,12 +150,17 @@ public static class LoginLayout
         return panel;
     }
 
-    private static Node SessionExpired(LoginScreenSessionExpiredController panel) => panel.Node.Named("session expired").Fill().Hidden().With(
-        new Picture(Art.Mascot).Sized(300).At(0, 250),
-        Ui.Title("Signed in elsewhere", 52).Sized(600, 80).At(0, 50),
-        Ui.Text("This account was opened on another device. Would you like to play here?", 34).Sized(600, 120).At(0, -60),
-        Ui.Button("Play here", Icons.Play, Palette.Go, panel.UseHereButton).At(0, -200).Having(new EnterToSubmit()),
-        Ui.Button("Log out", Icons.SignOut, Palette.Warm, panel.LogOutButton).At(0, -330));
+    private static Node SessionExpired(LoginScreenSessionExpiredController panel)
+    {
+        panel.alert = Ui.Alert();
+        return panel.Node.Named("session expired").Fill().Hidden().With(
+            new Picture(Art.Mascot).Sized(260).At(0, 300),
+            Ui.Title("Signed in elsewhere", 52).Sized(600, 80).At(0, 120),
+            Ui.Text("This account was opened on another device. Would you like to play here?", 34).Sized(600, 120).At(0, 10),
+            panel.alert.At(0, -105),
+            Ui.Button("Play here", Icons.Play, Palette.Go, panel.UseHereButton).At(0, -225).Having(new EnterToSubmit()),
+            Ui.Button("Log out", Icons.SignOut, Palette.Warm, panel.LogOutButton).At(0, -355));
+    }
 
     private static Button BackButton(Action onClick) =>
         Ui.IconButton(Icons.Back, Palette.Warm, onClick, Corner).Named("back").Pin(Anchor.TopLeft, 24, -24);

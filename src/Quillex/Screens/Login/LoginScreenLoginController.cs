@@ -8,7 +8,7 @@ namespace Quillex.Screens.Login;
 
 /// <summary>The sign-in panel: an address or user name and a password, the school's page, and the forgotten password.</summary>
 public sealed class LoginScreenLoginController(TextField emailInputField, TextField passwordInputField)
-    : LoginScreenShowHidePasswordController(passwordInputField), IKeyHandler
+    : LoginScreenShowHidePasswordController(passwordInputField), IKeyHandler, IMessagePlace
 {
     private const float ModalSeconds = 0.3f, PageSeconds = 0.5f;
 
@@ -46,6 +46,16 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
     }
 
     public void LoginEducationButtonClicked() => SignInAtSchool().Forget();
+
+    /// <summary>What went wrong after a sign-in, such as an account that could not be loaded, shows in the panel's alert.</summary>
+    public bool ShowMessage(string message)
+    {
+        if (!Node.IsShown)
+            return false;
+
+        alertContainer.ShowError(message);
+        return true;
+    }
 
     /// <summary>Each message of the school's page: "logout", or the new session's id.</summary>
     public void LoginEducationFinish(string userId)

@@ -7,7 +7,7 @@ namespace Quillex.Screens.Login;
 /// <summary>A short sign-up panel for a home or a teacher account. It says why a sign-up was refused, and opens the game on success.</summary>
 public sealed class LoginScreenSignupController(
     TextField emailInputField, TextField passwordInputField, AlertController alert, PasswordRequirementPanel requirements)
-    : LoginScreenShowHidePasswordController(passwordInputField)
+    : LoginScreenShowHidePasswordController(passwordInputField), IMessagePlace
 {
     public int userType;
 
@@ -37,6 +37,16 @@ public sealed class LoginScreenSignupController(
             Scene.Load(scene);
         else
             LoginScreenController.instance?.OpenWelcomePanel();
+    }
+
+    /// <summary>What went wrong after the sign-up, such as a new account that could not be loaded, shows in the panel's alert.</summary>
+    public bool ShowMessage(string message)
+    {
+        if (!Node.IsShown)
+            return false;
+
+        alert.ShowError(message);
+        return true;
     }
 
     public void AlreadyMemberButton() => LoginScreenController.instance?.OpenLoginPanel();

@@ -10,13 +10,12 @@ public static class HttpTransport
 
     private const int LargestReply = 16 << 20;
 
+    // Of a reply too large to read, this much is kept: enough to see in the log what the server sent.
+    private const int KeptOfTooLarge = 4 << 10;
+
     // A redirect would carry the session header to whatever host it names.
     private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = LargestReply,
-        });
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan });
 
     public static HttpContent Json(string json) =>
         new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new(JsonType) } };
@@ -66,11 +65,50 @@ public static class HttpTransport
         return request;
     }
 
+    /// <summary>
+    /// A reply larger than any the game expects is not read to its end: it keeps its status, so that a server that
+    /// answered is never taken for a missing connection, and fails as one that could not be read.
+    /// </summary>
     private static async Task<HttpReply> Exchange(HttpRequestMessage request, CancellationToken token)
     {
-        using var response = await Client.Value.SendAsync(request, token);
+        using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
         var status = (int)response.StatusCode;
         var error = status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null;
-        return new HttpReply(status, await response.Content.ReadAsStringAsync(token), error);
+        var encoding = EncodingOf(response.Content);
+        await using var stream = await response.Content.ReadAsStreamAsync(token);
+        using var read = new MemoryStream();
+        var buffer = new byte[81920];
+        int count;
+        while ((count = await stream.ReadAsync(buffer, token)) > 0)
+        {
+            if (read.Length + count > LargestReply)
+            {
+                var kept = Decode(read, (int)Math.Min(read.Length, KeptOfTooLarge), encoding);
+                return new HttpReply(status, kept, $"The reply with status {status} is larger than {LargestReply >> 20} MB");
+            }
+
+            read.Write(buffer, 0, count);
+        }
+
+        return new HttpReply(status, Decode(read, (int)read.Length, encoding), error);
+    }
+
+    // As the library reads a body: a byte-order mark chooses the encoding and is not part of the text.
+    private static string Decode(MemoryStream read, int length, Encoding encoding)
+    {
+        using var reader = new StreamReader(new MemoryStream(read.GetBuffer(), 0, length), encoding, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    private static Encoding EncodingOf(HttpContent content)
+    {
+        try
+        {
+            return content.Headers.ContentType?.CharSet is { Length: > 0 } name ? Encoding.GetEncoding(name.Trim('"')) : Encoding.UTF8;
+        }
+        catch (ArgumentException)
+        {
+            return Encoding.UTF8;
+        }
     }
 }

@@ -10,8 +10,6 @@ namespace Quillex.Foundation.Services.Network;
 /// </summary>
 public sealed class RestServer : Singleton<RestServer>
 {
-    public const string NoInternetConnection = "No internet connection";
-    public const string UnreadableReply = "The server's answer could not be read.";
     public const string BlockerName = "UnclickableBackground";
 
     /// <summary>The stored user id that marks the guest.</summary>
@@ -88,12 +86,12 @@ public sealed class RestServer : Singleton<RestServer>
     /// <summary>Sets how error messages are shown: with a message and a header.</summary>
     public void SetDialog(Action<string, string> dialog) => _dialog = dialog;
 
-    /// <summary>Shows a modal error, except on the login scene, which shows its own.</summary>
-    public void OpenErrorDialog(string? errorMessage, string? errorHeader = null)
-    {
-        if (Scene.Active.Name != Scenes.mobileLogin)
-            _dialog?.Invoke(errorMessage ?? "Unknown Error occurred", errorHeader ?? "Error");
-    }
+    /// <summary>
+    /// Shows an error to the parent, on every screen: the login screen shows it on the panel in front, another screen
+    /// in a modal dialog.
+    /// </summary>
+    public void OpenErrorDialog(string? errorMessage, string? errorHeader = null) =>
+        _dialog?.Invoke(errorMessage ?? "Unknown Error occurred", errorHeader ?? "Error");
 
     /// <summary>
     /// Sends <paramref name="post"/> as JSON, with the session when there is one. A reply of the type text is handed
@@ -148,7 +146,7 @@ public sealed class RestServer : Singleton<RestServer>
         }
         else if (reply.IsFailure)
         {
-            failCallback?.Invoke(reply.Body.Length > 0 ? reply.Body : NoInternetConnection);
+            failCallback?.Invoke(ServerText.For(reply.StatusCode, reply.Body));
             AppLogger.LogWarning($"Request failed with status {reply.StatusCode}");
         }
         else if (successCallback is not null)
@@ -158,7 +156,7 @@ public sealed class RestServer : Singleton<RestServer>
             else
             {
                 AppLogger.LogWarning($"Request failed: the reply with status {reply.StatusCode} is no {typeof(TReply).Name}");
-                failCallback?.Invoke(UnreadableReply);
+                failCallback?.Invoke(ServerText.UnreadableReply);
             }
         }
     }

@@ -9,7 +9,8 @@ namespace Quillex.Foundation.Services.Support;
 
 /// <summary>
 /// Opens the support site signed in: the backend is told about the device and answers with a one-time token,
-/// which the site's address carries. Nothing opens when the token cannot be had.
+/// which the site's address carries. When the token cannot be had, nothing opens and the parent is told why; a
+/// session the server no longer knows ends as it does everywhere else.
 /// </summary>
 public static class SupportOpener
 {
@@ -22,31 +23,56 @@ public static class SupportOpener
     /// <summary>Whether the site was opened.</summary>
     public static async Task<bool> OpenSupportMenuAsync(CancellationToken cancellation = default)
     {
-        var url = await GetSupportUrl(cancellation);
-        if (cancellation.IsCancellationRequested || url.Length == 0)
+        var (url, failure) = await RequestSupportUrl(cancellation);
+        if (cancellation.IsCancellationRequested)
             return false;
+        if (url.Length == 0)
+        {
+            if (failure is not null)
+                RestServer.Instance.OpenErrorDialog(failure);
+            return false;
+        }
 
         CustomTabsService.OpenUrl(url);
         return true;
     }
 
     /// <summary>The site's signed-in address, or the empty text.</summary>
-    public static async Task<string> GetSupportUrl(CancellationToken cancellation = default)
-    {
-        if (!Configuration.HasBackend)
-            return "";
-
-        var response = await GetSupportToken(cancellation);
-        if (cancellation.IsCancellationRequested || !response.IsSuccess || response.Data?.Token is not { Length: > 0 } token)
-            return "";
-
-        // The token is the server's text; escaped, it can only ever be the value of the one parameter.
-        return Router.GetFullUrl("support?token=" + Uri.EscapeDataString(token));
-    }
+    public static async Task<string> GetSupportUrl(CancellationToken cancellation = default) => (await RequestSupportUrl(cancellation)).Url;
 
     public static Task<NetworkResponse<TokenResponse>> GetSupportToken(CancellationToken cancellation = default) =>
         NetworkService.Post<TokenResponse>(
             Router.GetFullUrl(TokenPath), GetDeviceData(), AppNetworkUtils.GetDefaultHeaders(), cancellationToken: cancellation);
+
+    /// <summary>
+    /// The address, or why there is none: none to say when cancelled, or when the account was opened on another
+    /// device, which the login screen explains itself.
+    /// </summary>
+    private static async Task<(string Url, string? Failure)> RequestSupportUrl(CancellationToken cancellation)
+    {
+        if (!Configuration.HasBackend)
+            return ("", null);
+
+        var response = await GetSupportToken(cancellation);
+        if (cancellation.IsCancellationRequested)
+            return ("", null);
+
+        // A guest has no session to lose, and stays a guest whatever the server thinks of the request.
+        if (!string.IsNullOrEmpty(RestServer.SessionId))
+        {
+            response.SafeValidateErrors();
+            if (response.StatusCode == (long)NetworkStatusCode.Conflict)
+                return ("", null);
+        }
+
+        if (!response.IsSuccess)
+            return ("", ServerText.Of(response));
+        if (response.Data?.Token is not { Length: > 0 } token)
+            return ("", ServerText.UnreadableReply);
+
+        // The token is the server's text; escaped, it can only ever be the value of the one parameter.
+        return (Router.GetFullUrl("support?token=" + Uri.EscapeDataString(token)), null);
+    }
 
     /// <summary>What the support staff may want to know about the device. Nothing in it names the child or the computer.</summary>
     public static Dictionary<string, string> GetDeviceData()
