@@ -27,6 +27,7 @@ using Quillex.Screens.Levels;
 using Quillex.Screens.Login;
 using Quillex.Screens.Menus;
 using Quillex.Screens.Music;
+using Quillex.Screens.Notices;
 using Quillex.Screens.Opponents;
 using Quillex.Screens.Settings;
 using Quillex.Screens.Splash;
@@ -124,7 +125,8 @@ public static class App
         new BackgroundMusic(),
         new RestServer(),
         new LoginTimeOut(),
-        new CheckSessionManager(Configuration.Settings.CheckSessionInterval)));
+        new CheckSessionManager(Configuration.Settings.CheckSessionInterval),
+        new StorageNotices()));
 
     private static void StartReporting()
     {

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Quillex.Accounts;
 using Quillex.Catalogue;
 using Quillex.Screens.Account;
+using Quillex.Screens.Notices;
 using Quillex.Tools;
 
 namespace Quillex.Tests.Translations;
@@ -19,6 +20,7 @@ public sealed partial class TranslationsTests
     [
         LoginManager.DefaultChildName, LoginManager.NoServerMessage, LoginManager.LoadFailedMessage,
         LoginManager.SignInAgainMessage, LoginManager.InUseElsewhereMessage, AccountOptionsScreen.DeleteQuestion,
+        StorageNotices.Header, StorageNotices.CannotSaveMessage, StorageNotices.CouldNotReadMessage,
         .. Enumerable.Range(1, Globals.MaxLevelStars).Select(stars => $"level cleared{stars}"),
         .. Enumerable.Range(0, 8).Select(file => $"{(char)('a' + file)}"),
     ];
