@@ -86,6 +86,13 @@ public sealed partial class Game
 
     protected override void OnFrame() => _play.IsFrozen = PausesGame.ShownCount > 0;
 
+    // After every move, wait and touch of the frame, just before the frame's changes are written.
+    protected override void OnEnabled() => Preferences.Current.Saving += KeepRunScore;
+
+    protected override void OnDisabled() => Preferences.Current.Saving -= KeepRunScore;
+
+    private static void KeepRunScore() => (GameState.CurrentGameMode as BlitzMode)?.KeepScore();
+
     private static async Task Watch(Func<Task> flow)
     {
         try
