@@ -144,5 +144,6 @@ public static class App
         SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
         SettingsPanel.SupportPortal = SupportOpener.OpenSupportMenuAsync;
         RestServer.Instance.SetDialog((message, header) => new DialogComponent().OpenDialog(message, header));
+        HttpTransport.Answered += SaveLoad.SendUnsent;
     }
 }
