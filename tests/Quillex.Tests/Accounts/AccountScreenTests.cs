@@ -91,17 +91,20 @@ public sealed class AccountScreenTests : IDisposable
 
         game.SignIn();
         game.WaitForScene(Scenes.courses);
+        var userId = GameState.CurrentUserId!;
         game.OpenAccountScreen();
         game.Press("Delete account");
         game.Press("Delete");
         game.WaitUntil(() => game.Reachable("Play now") is not null, "the welcome panel");
         Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
+        AssertNothingIsLeftOf(userId);
     }
 
     [Fact]
     public void The_web_layout_locks_its_screen_and_deletes_only_after_the_word_and_the_question()
     {
         using var game = SignedUp(PlatformType.Webgl);
+        var userId = GameState.CurrentUserId!;
         game.OpenScene(Scenes.webManageAccount);
         Assert.Null(game.Reachable("Account options"));
         game.PassParentalGate();
@@ -123,9 +126,19 @@ public sealed class AccountScreenTests : IDisposable
         game.Press("Yes");
         game.WaitForScene(Scenes.mobileLogin);
         Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
+        AssertNothingIsLeftOf(userId);
     }
 
     public void Dispose() => _accounts.Dispose();
+
+    /// <summary>No key names the deleted account and no value holds its record or the parent's e-mail.</summary>
+    private static void AssertNothingIsLeftOf(string userId)
+    {
+        var preferences = Preferences.Current;
+        Assert.DoesNotContain(preferences.Keys, key => key.Contains(userId, StringComparison.Ordinal));
+        Assert.DoesNotContain(preferences.Keys, key => preferences.GetString(key).Contains(AccountServer.Email, StringComparison.OrdinalIgnoreCase));
+        Assert.False(preferences.Has(PrefKeys.Email));
+    }
 
     private TestGame SignedUp(PlatformType platform = PlatformType.Desktop)
     {

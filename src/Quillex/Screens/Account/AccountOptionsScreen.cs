@@ -1,5 +1,4 @@
 using Quillex.Accounts;
-using Quillex.Accounts.Backend;
 using Quillex.Catalogue;
 using Quillex.Screens.Menus;
 using Quillex.Widgets;
@@ -35,7 +34,7 @@ public sealed class AccountOptionsScreen(AlertController deleteError) : Componen
     private async Task DeleteAccountAsync()
     {
         _currentOpenDialog?.OnApproveClicked -= DeleteAccount;
-        var response = await AppNetworkService.DeleteAccount();
+        var response = await LoginManager.DeleteAccount();
         if (response.IsSuccess)
         {
             PublicFunctions.Logout();

@@ -165,7 +165,7 @@ public sealed class ManageAccountMobileController : Component, IKeyHandler
     /// <summary>Only a deletion that the server confirmed logs out; otherwise the parent sees why, and stays.</summary>
     public async Task DeleteAccount()
     {
-        var response = await AppNetworkService.DeleteAccount();
+        var response = await LoginManager.DeleteAccount();
         if (!response.IsSuccess)
         {
             AppLogger.LogWarning(response.GetFullErrorMessage());
