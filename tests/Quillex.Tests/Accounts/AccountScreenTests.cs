@@ -25,16 +25,17 @@ public sealed class AccountScreenTests : IDisposable
             Assert.True(game.Shows("Name must not be empty"));
             game.PressKey(Key.Escape);
             game.Press("edit name");
-            game.Fill("Child's name", " Noa ");
+            // Direction overrides and isolates would show the letters in another order than they are kept in.
+            game.Fill("Child's name", " \u202EaoN\u202C\u2066\u2069 ");
             game.PressKey(Key.Enter);
             game.WaitUntil(() => game.Reachable("edit name") is not null, "the sheet to close");
-            Assert.Equal(2, game.Labels.Count(label => label.Text == "Noa"));
+            Assert.Equal(2, game.Labels.Count(label => label.Text == "aoN"));
         }
 
         using var other = new TestGame(_accounts.Options());
         other.SignIn();
         other.WaitForScene(Scenes.courses);
-        Assert.Equal("Noa", CurrentUser.Record.name);
+        Assert.Equal("aoN", CurrentUser.Record.name);
     }
 
     [Fact]

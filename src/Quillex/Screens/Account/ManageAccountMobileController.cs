@@ -131,7 +131,7 @@ public sealed class ManageAccountMobileController : Component, IKeyHandler
 
     public void OnSaveNameClick()
     {
-        var name = nameInput.Text.Trim();
+        var name = User.CleanName(nameInput.Text).Trim();
         if (name.Length == 0)
         {
             nameError.ShowError("Name must not be empty");
