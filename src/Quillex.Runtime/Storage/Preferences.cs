@@ -68,7 +68,7 @@ public sealed class Preferences
     /// </summary>
     public void Save(bool isClosing = false)
     {
-        Saving?.Invoke();
+        Log.Guard(Saving, saving => saving?.Invoke());
         if (!_hasChanges || _file is null)
         {
             _hasChanges = false;

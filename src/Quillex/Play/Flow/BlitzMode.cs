@@ -51,7 +51,8 @@ public abstract class BlitzMode : GameMode
     /// </summary>
     public void KeepScore()
     {
-        if (!IsEnded && FinalScore > CurrentUser.Record.worlds[GameState.CurrentWorld].packages[GameState.CurrentPackage].test)
+        var saved = GameState.CurrentSave?.worlds.ElementAtOrDefault(GameState.CurrentWorld)?.packages.ElementAtOrDefault(GameState.CurrentPackage);
+        if (!IsEnded && FinalScore > saved?.test)
             SaveProgress();
     }
 
