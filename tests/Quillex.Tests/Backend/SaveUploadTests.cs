@@ -35,7 +35,7 @@ public sealed class SaveUploadTests
     }
 
     /// <summary>How the game next hears from the server once it is back.</summary>
-    public static TheoryData<string> Returns => ["a later request", "a focus change", "the next start"];
+    public static TheoryData<string> Returns => ["a later request", "a focus change", "the next start", "a request after a start without it"];
 
     [Theory]
     [MemberData(nameof(Returns))]
@@ -58,10 +58,17 @@ public sealed class SaveUploadTests
             CurrentUser.Record.CompletedLevel(0, 0, 1, 2);
             CurrentUser.Record.CompletedLevel(0, 0, 1, 3);
             game.Wait(1);
+            if (returning == "a request after a start without it")
+            {
+                game.Dispose();
+                game = BackendGame.On(server.BaseUrl, data.Path);
+                game.WaitUntil(() => GameState.CurrentSave is not null, "the device's copy");
+            }
+
             server = DevBackend.Start(options);
             switch (returning)
             {
-                case "a later request":
+                case "a later request" or "a request after a start without it":
                     game.Await(AppNetworkService.VerifyMail());
                     break;
                 case "a focus change":
