@@ -27,6 +27,7 @@ using Quillex.Screens.Levels;
 using Quillex.Screens.Login;
 using Quillex.Screens.Menus;
 using Quillex.Screens.Music;
+using Quillex.Screens.Notices;
 using Quillex.Screens.Opponents;
 using Quillex.Screens.Settings;
 using Quillex.Screens.Splash;
@@ -125,7 +126,8 @@ public static class App
         new BackgroundMusic(),
         new RestServer(),
         new LoginTimeOut(),
-        new CheckSessionManager(Configuration.Settings.CheckSessionInterval)));
+        new CheckSessionManager(Configuration.Settings.CheckSessionInterval),
+        new StorageNotices()));
 
     private static void StartReporting()
     {
@@ -143,5 +145,6 @@ public static class App
         SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
         SettingsPanel.SupportPortal = SupportOpener.OpenSupportMenuAsync;
         RestServer.Instance.SetDialog(Messages.Instance.ShowError);
+        HttpTransport.Answered += SaveLoad.SendUnsent;
     }
 }

@@ -72,7 +72,7 @@ public sealed class Loop : IDisposable
             return;
 
         Scenes.DestroyAll();
-        Host.Preferences.Save();
+        Host.Preferences.Save(isClosing: true);
         SpriteCache.Clear();
         _renderer.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);

@@ -3,9 +3,14 @@ namespace Quillex.Runtime.Storage;
 /// <summary>Texts and numbers by key that outlast the game. The loop saves changes at the end of their frame.</summary>
 public sealed class Preferences
 {
+    /// <summary>The wait after a failed write; it doubles with each failure in a row, up to the longest.</summary>
+    private const double FirstRetrySeconds = 1, LongestRetrySeconds = 30;
+
     private readonly PreferencesFile? _file;
     private readonly Dictionary<string, string> _values = [];
     private bool _hasChanges;
+    private int _failedWrites;
+    private double _nextTry;
 
     /// <summary>A store that lives in memory only.</summary>
     public Preferences() { }
@@ -15,6 +20,18 @@ public sealed class Preferences
     public static Preferences Current => Loop.Current.Host.Preferences;
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>Neither the file nor its copy could be read: both were set aside and the store began empty.</summary>
+    public bool WasUnreadable => _file?.WasUnreadable ?? false;
+
+    /// <summary>Changes wait for a write that failed; they are tried again until one succeeds.</summary>
+    public bool IsFailing => _failedWrites > 0;
+
+    /// <summary>Raised at every save, before the changes are written, for values that are kept as they change.</summary>
+    public event Action? Saving;
+
+    /// <summary>Raised when a write fails after the last one succeeded, so that the trouble is told once, not every frame.</summary>
+    public event Action? WriteFailed;
 
     public static Preferences Open(string dataFolder) => new(new PreferencesFile(Path.Combine(dataFolder, "preferences.json")));
 
@@ -45,11 +62,34 @@ public sealed class Preferences
         _hasChanges = true;
     }
 
-    /// <summary>Writes the changes now. Those that cannot be written go with the next save.</summary>
-    public void Save()
+    /// <summary>
+    /// Writes the changes now. After a failed write they stay pending and are tried again by a later save, at
+    /// growing intervals; <paramref name="isClosing"/> tries at once, whatever the interval.
+    /// </summary>
+    public void Save(bool isClosing = false)
     {
-        if (_hasChanges)
-            _file?.Write(_values);
-        _hasChanges = false;
+        Log.Guard(Saving, saving => saving?.Invoke());
+        if (!_hasChanges || _file is null)
+        {
+            _hasChanges = false;
+            return;
+        }
+
+        if (IsFailing && !isClosing && Clock.RealNow < _nextTry)
+            return;
+
+        try
+        {
+            _file.Write(_values);
+            (_hasChanges, _failedWrites) = (false, 0);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            var retry = Math.Min(LongestRetrySeconds, FirstRetrySeconds * Math.Pow(2, Math.Min(_failedWrites, 16)));
+            _nextTry = Clock.RealNow + retry;
+            Log.Error($"The preferences could not be saved: {exception.Message}; trying again in {retry:0} s");
+            if (_failedWrites++ == 0)
+                WriteFailed?.Invoke();
+        }
     }
 }

@@ -10,42 +10,55 @@ internal sealed class PreferencesFile(string path)
 {
     private string BackupPath => path + ".backup";
 
-    public Dictionary<string, string> Read() => ReadOrSetAside(path) ?? ReadOrSetAside(BackupPath) ?? [];
+    /// <summary>Whether the last read found files but could read neither, and set them aside.</summary>
+    public bool WasUnreadable { get; private set; }
 
+    private bool _hasSetAside;
+
+    public Dictionary<string, string> Read()
+    {
+        var values = ReadOrSetAside(path) ?? ReadOrSetAside(BackupPath);
+        WasUnreadable = values is null && _hasSetAside;
+        return values ?? [];
+    }
+
+    /// <summary>Replaces both files, or fails with the reason and leaves the last whole file as it was.</summary>
     public void Write(Dictionary<string, string> values)
     {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            Replace(path, values);
-            Replace(BackupPath, values);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The preferences could not be saved: {exception.Message}");
-        }
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Replace(path, values);
+        Replace(BackupPath, values);
     }
 
     private static void Replace(string file, Dictionary<string, string> values)
     {
         var draft = file + ".new";
-        using (var stream = File.Create(draft))
+        try
         {
-            using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+            using (var stream = File.Create(draft))
             {
-                json.WriteStartObject();
-                foreach (var (key, value) in values)
-                    json.WriteString(key, value);
-                json.WriteEndObject();
+                using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+                {
+                    json.WriteStartObject();
+                    foreach (var (key, value) in values)
+                        json.WriteString(key, value);
+                    json.WriteEndObject();
+                }
+
+                stream.Flush(flushToDisk: true);
             }
 
-            stream.Flush(flushToDisk: true);
+            File.Move(draft, file, overwrite: true);
         }
-
-        File.Move(draft, file, overwrite: true);
+        catch (Exception) when (File.Exists(draft))
+        {
+            // A torn draft only takes up room that the next try needs.
+            Log.Guard(draft, File.Delete);
+            throw;
+        }
     }
 
-    private static Dictionary<string, string>? ReadOrSetAside(string file)
+    private Dictionary<string, string>? ReadOrSetAside(string file)
     {
         if (!File.Exists(file))
             return null;
@@ -61,6 +74,7 @@ internal sealed class PreferencesFile(string path)
             var aside = $"{file}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
             Log.Error($"{file} cannot be read and is set aside as {Path.GetFileName(aside)}: {exception.Message}");
             Log.Guard(aside, target => File.Move(file, target));
+            _hasSetAside = true;
             return null;
         }
     }

@@ -3,10 +3,11 @@ using Quillex.Accounts.Bridges;
 using Quillex.Foundation.Analytics;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Services.Network;
+using Quillex.Progress;
 
 namespace Quillex.Accounts;
 
-/// <summary>Signing in by password, by a session a sign-in page handed over or by a provider's token, and signing out.</summary>
+/// <summary>Signing in by password, by a session a sign-in page handed over or by a provider's token, signing out, and deleting the account.</summary>
 public sealed partial class LoginManager
 {
     private const float SchoolSignOutSeconds = 3;
@@ -106,6 +107,32 @@ public sealed partial class LoginManager
             GlobalsDev.loginType = loginType;
             OnLoginSuccess(answer, "", true, method).Forget();
         });
+    }
+
+    /// <summary>
+    /// Deletes the signed-in account on the server and, once the server has confirmed it, everything of it on this
+    /// device: the child's record and its set-aside copies, the account's type and the parent's e-mail. The caller
+    /// then logs out, which forgets the session.
+    /// </summary>
+    public static async Task<NetworkResponse<string>> DeleteAccount()
+    {
+        var (userId, response) = (GameState.CurrentUserId, await AppNetworkService.DeleteAccount());
+        if (response.IsSuccess && userId is { Length: > 0 } and not DemoUserId)
+            ForgetAccountOnThisDevice(userId);
+        return response;
+    }
+
+    private static void ForgetAccountOnThisDevice(string userId)
+    {
+        var record = PrefKeys.GetUserDataKey(userId);
+        var preferences = Preferences.Current;
+        foreach (var key in preferences.Keys.Where(key => key.StartsWith(record + ".unreadable-", StringComparison.Ordinal)).ToList())
+            preferences.Delete(key);
+        foreach (var key in (string[])[record, PrefKeys.GetUserTypeKey(userId), PrefKeys.Email])
+            preferences.Delete(key);
+        if (preferences.GetString(PrefKeys.UnsentSave) == userId)
+            preferences.Delete(PrefKeys.UnsentSave);
+        (GameState.CurrentSave, GameState.Email) = (null, null);
     }
 
     private static async Task LogoutAsync()

@@ -39,7 +39,7 @@ public sealed partial class LoginManager
         try
         {
             AppLogger.Log("[LoginManager] - performing signup");
-            var answer = await AppNetworkService.SignUp(email, password, type, userName);
+            var answer = await AppNetworkService.SignUp(email, password, type, userName is null ? null : User.CleanName(userName));
             AppLogger.Log($"[LoginManager] - finished signing up, is success: {answer.IsSuccess}");
             if (answer is not { IsSuccess: true, Data: { } data })
                 return (false, ServerText.Of(answer), answer.Data);
@@ -71,7 +71,7 @@ public sealed partial class LoginManager
 
         if (!string.IsNullOrWhiteSpace(childName) && GameState.CurrentSave is { } record)
         {
-            record.name = childName.Trim();
+            record.name = User.CleanName(childName).Trim();
             SaveLoad.Save();
         }
 

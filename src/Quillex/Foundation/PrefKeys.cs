@@ -15,6 +15,9 @@ public static class PrefKeys
     public const string RateUsLastShown = "RateUsLastShown";
     public const string FirstOpen = "FirstOpen";
 
+    /// <summary>The user whose newest record the backend has not acknowledged yet.</summary>
+    public const string UnsentSave = "UnsentSave";
+
     public static string GetUserDataKey(string? userId) => "User" + userId;
 
     public static string GetUserTypeKey(string? userId) => "User" + userId + "type";

@@ -41,16 +41,23 @@ public sealed partial class User
             && CharUnicodeInfo.GetUnicodeCategory(c)
                 is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.OtherNotAssigned));
 
+    /// <summary>
+    /// A name without control characters, among them the direction overrides and isolates, which could make a
+    /// name show as other letters than those it holds.
+    /// </summary>
+    public static string CleanName(string name) => string.Concat(name.Where(character =>
+        !char.IsControl(character) && character is not (>= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069')));
+
     public void ConstructUser(string name)
     {
-        this.name = name;
+        this.name = CleanName(name);
         (numVersion, pieces, language, timePlayed, currentLevel) = (Globals.Version, 0, (int)LanguageType.English, 0, 0);
         (firstTime, soundOn, musicOn, guideOn, autoNextLevelOn) = (true, true, true, true, false);
         worlds = [.. Enumerable.Range(0, Globals.NumberOfStandardWorlds).Select(WorldSave.CreateEmpty)];
     }
 
     /// <summary>In logical order, like every text; labels lay out right-to-left names themselves.</summary>
-    public string GetName() => name;
+    public string GetName() => CleanName(name);
 
     public LanguageType GetLanguage() => (LanguageType)language;
 

@@ -10,7 +10,7 @@ public static class UserXml
     {
         var root = new XElement(nameof(User),
             new XElement(nameof(user.numVersion), user.numVersion),
-            new XElement(nameof(user.name), string.Concat(user.name.Where(character => !char.IsControl(character)))),
+            new XElement(nameof(user.name), User.CleanName(user.name)),
             new XElement(nameof(user.pieces), user.pieces),
             new XElement(nameof(user.language), user.language),
             new XElement(nameof(user.firstTime), user.firstTime),

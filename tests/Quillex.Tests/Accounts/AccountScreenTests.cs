@@ -27,16 +27,17 @@ public sealed class AccountScreenTests : IDisposable
             Assert.True(game.Shows("Name must not be empty"));
             game.PressKey(Key.Escape);
             game.Press("edit name");
-            game.Fill("Child's name", " Noa ");
+            // Direction overrides and isolates would show the letters in another order than they are kept in.
+            game.Fill("Child's name", " \u202EaoN\u202C\u2066\u2069 ");
             game.PressKey(Key.Enter);
             game.WaitUntil(() => game.Reachable("edit name") is not null, "the sheet to close");
-            Assert.Equal(2, game.Labels.Count(label => label.Text == "Noa"));
+            Assert.Equal(2, game.Labels.Count(label => label.Text == "aoN"));
         }
 
         using var other = new TestGame(_accounts.Options());
         other.SignIn();
         other.WaitForScene(Scenes.courses);
-        Assert.Equal("Noa", CurrentUser.Record.name);
+        Assert.Equal("aoN", CurrentUser.Record.name);
     }
 
     [Fact]
@@ -94,18 +95,21 @@ public sealed class AccountScreenTests : IDisposable
 
         game.SignIn();
         game.WaitForScene(Scenes.courses);
+        var userId = GameState.CurrentUserId!;
         game.OpenAccountScreen();
         game.Press("Delete account");
         game.Press("Delete");
         game.WaitUntil(() => game.Reachable("Play now") is not null, "the welcome panel");
         Assert.True(game.Shows(ManageAccountMobileController.AccountDeleted));
         Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
+        AssertNothingIsLeftOf(userId);
     }
 
     [Fact]
     public void The_web_layout_locks_its_screen_and_deletes_only_after_the_word_and_the_question()
     {
         using var game = SignedUp(PlatformType.Webgl);
+        var userId = GameState.CurrentUserId!;
         game.OpenScene(Scenes.webManageAccount);
         Assert.Null(game.Reachable("Account options"));
         game.PassParentalGate();
@@ -128,9 +132,19 @@ public sealed class AccountScreenTests : IDisposable
         game.WaitForScene(Scenes.mobileLogin);
         Assert.True(game.Shows(ManageAccountMobileController.AccountDeleted));
         Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
+        AssertNothingIsLeftOf(userId);
     }
 
     public void Dispose() => _accounts.Dispose();
+
+    /// <summary>No key names the deleted account and no value holds its record or the parent's e-mail.</summary>
+    private static void AssertNothingIsLeftOf(string userId)
+    {
+        var preferences = Preferences.Current;
+        Assert.DoesNotContain(preferences.Keys, key => key.Contains(userId, StringComparison.Ordinal));
+        Assert.DoesNotContain(preferences.Keys, key => preferences.GetString(key).Contains(AccountServer.Email, StringComparison.OrdinalIgnoreCase));
+        Assert.False(preferences.Has(PrefKeys.Email));
+    }
 
     private TestGame SignedUp(PlatformType platform = PlatformType.Desktop)
     {

@@ -1,5 +1,6 @@
 using Quillex.Accounts;
 using Quillex.Accounts.Backend;
+using Quillex.DevServer;
 using Quillex.Foundation;
 using Quillex.Foundation.Services;
 using Quillex.Foundation.Services.Network;
@@ -33,6 +34,68 @@ public sealed class SaveUploadTests
         Assert.Single(requests.ToString().Split('\n'), line => line.StartsWith("POST /api/v1/accounts/save", StringComparison.Ordinal));
     }
 
+    /// <summary>How the game next hears from the server once it is back.</summary>
+    public static TheoryData<string> Returns => ["a later request", "a focus change", "the next start", "a request after a start without it"];
+
+    [Theory]
+    [MemberData(nameof(Returns))]
+    public void StarsEarnedWhileTheServerIsAwayReachItWhenItAnswersAgain(string returning)
+    {
+        using var data = new TempFolder();
+        using var serverData = new TempFolder();
+        var options = DevBackendOptions.Throwaway with { Port = FreePort(), DataFolder = serverData.Path };
+        var server = DevBackend.Start(options);
+        var game = BackendGame.On(server.BaseUrl, data.Path);
+        try
+        {
+            var signUp = game.Await(AppNetworkService.SignUp(BackendGame.Email, BackendGame.Password, 0)).Data!;
+            (RestServer.SessionId, GameState.CurrentUserId, GameState.CurrentSave) = (signUp.sessionKey, signUp.userId, new User("Mia"));
+            RestServer.Instance.RememberUser();
+            CurrentUser.Record.CompletedLevel(0, 0, 0, 3);
+            game.Wait(0.5f);
+
+            server.Dispose();
+            CurrentUser.Record.CompletedLevel(0, 0, 1, 2);
+            CurrentUser.Record.CompletedLevel(0, 0, 1, 3);
+            game.Wait(1);
+            if (returning == "a request after a start without it")
+            {
+                game.Dispose();
+                game = BackendGame.On(server.BaseUrl, data.Path);
+                game.WaitUntil(() => GameState.CurrentSave is not null, "the device's copy");
+            }
+
+            server = DevBackend.Start(options);
+            switch (returning)
+            {
+                case "a later request" or "a request after a start without it":
+                    game.Await(AppNetworkService.VerifyMail());
+                    break;
+                case "a focus change":
+                    // The watchdog that asks on focus keeps quiet on the login scene.
+                    game.OpenScene(Scenes.courses);
+                    game.Host.Loop.SetFocus(false);
+                    game.Host.Loop.SetFocus(true);
+                    break;
+                default:
+                    game.Dispose();
+                    game = BackendGame.On(server.BaseUrl, data.Path);
+                    break;
+            }
+
+            game.Wait(1);
+            var stored = game.Await(AppNetworkService.Load("device-2")).Data!.userSave!;
+            Assert.Equal([3, 3], stored.worlds[0].packages[0].levels[..2]);
+            Assert.False(game.Host.Preferences.Has(PrefKeys.UnsentSave));
+            game.TakeErrors();
+        }
+        finally
+        {
+            game.Dispose();
+            server.Dispose();
+        }
+    }
+
     [Fact]
     public void NoPasswordSessionOrTokenReachesALogOrAFile()
     {
@@ -58,5 +121,12 @@ public sealed class SaveUploadTests
             .Select(File.ReadAllText)
             .Concat(game.Host.Lines.Select(line => line.Text));
         Assert.All(written, text => Assert.DoesNotContain(secrets, text.Contains));
+    }
+
+    private static int FreePort()
+    {
+        using var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        return ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
     }
 }

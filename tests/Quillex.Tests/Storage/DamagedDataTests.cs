@@ -1,6 +1,7 @@
 using Quillex.Foundation;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
+using Quillex.Screens.Notices;
 using Quillex.Tools;
 using Quillex.Tools.Driving;
 
@@ -10,6 +11,7 @@ namespace Quillex.Tests.Storage;
 public sealed class DamagedDataTests
 {
     private const string Torn = "{\"Us\u0000\u0000\u0000";
+    private const string BothPreferences = "torn preferences and copy";
 
     public static TheoryData<string> Damages => [.. Damage.Keys];
 
@@ -20,7 +22,7 @@ public sealed class DamagedDataTests
     private static readonly Dictionary<string, (Action<string, string> Do, string? NamedFile)> Damage = new()
     {
         ["torn preferences, whole copy"] = ((_, data) => File.WriteAllText(Path.Combine(data, "preferences.json"), Torn), null),
-        ["torn preferences and copy"] = ((_, data) =>
+        [BothPreferences] = ((_, data) =>
         {
             File.WriteAllText(Path.Combine(data, "preferences.json"), Torn);
             File.WriteAllText(Path.Combine(data, "preferences.json.backup"), "[1, 2");
@@ -58,6 +60,17 @@ public sealed class DamagedDataTests
         }
 
         game.WaitUntil(() => game.SceneName is Scenes.courses or Scenes.map or Scenes.mobileLogin, "a screen to go on from");
+
+        // The family hears of lost progress once, and of a copy that stood in not at all.
+        game.Wait(0.5f);
+        if (damage == BothPreferences)
+        {
+            Assert.True(game.Shows(StorageNotices.CouldNotReadMessage), "no word that the progress could not be read");
+            game.Press("OK");
+            game.Wait(0.5f);
+        }
+
+        Assert.False(game.Shows(StorageNotices.CouldNotReadMessage));
         if (game.SceneName == Scenes.mobileLogin)
             game.BecomeGuest();
         if (game.SceneName == Scenes.map)

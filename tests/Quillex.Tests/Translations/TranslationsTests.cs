@@ -4,6 +4,7 @@ using Quillex.Accounts;
 using Quillex.Catalogue;
 using Quillex.Foundation.Services.Network;
 using Quillex.Screens.Account;
+using Quillex.Screens.Notices;
 using Quillex.Tools;
 
 namespace Quillex.Tests.Translations;
@@ -21,7 +22,8 @@ public sealed partial class TranslationsTests
         LoginManager.DefaultChildName, LoginManager.NoServerMessage, LoginManager.LoadFailedMessage,
         ServerText.SignInAgain, ServerText.InUseElsewhere, ServerText.NoInternetConnection, ServerText.UnreadableReply,
         ServerText.Unexpected, AccountOptionsScreen.DeleteQuestion, ManageAccountMobileController.PasswordSaved,
-        ManageAccountMobileController.AccountDeleted,
+        ManageAccountMobileController.AccountDeleted, StorageNotices.Header,
+        StorageNotices.CannotSaveMessage, StorageNotices.CouldNotReadMessage,
         .. Enumerable.Range(1, Globals.MaxLevelStars).Select(stars => $"level cleared{stars}"),
         .. Enumerable.Range(0, 8).Select(file => $"{(char)('a' + file)}"),
     ];

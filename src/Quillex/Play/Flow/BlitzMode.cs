@@ -2,6 +2,7 @@ using Quillex.Catalogue;
 using Quillex.Play.Boards;
 using Quillex.Play.Hud;
 using Quillex.Play.Objects;
+using Quillex.Progress;
 using Quillex.Widgets.Feedback;
 
 namespace Quillex.Play.Flow;
@@ -43,6 +44,17 @@ public abstract class BlitzMode : GameMode
     public virtual void OnItemEaten(Piece piece, MovingItem item) { }
 
     public void SaveProgress() => RecordPackage(FinalScore);
+
+    /// <summary>
+    /// Stores the run's score as soon as it rises, whichever way the mode counts it, so that a run cut short by a
+    /// kill keeps what the child was shown.
+    /// </summary>
+    public void KeepScore()
+    {
+        var saved = GameState.CurrentSave?.worlds.ElementAtOrDefault(GameState.CurrentWorld)?.packages.ElementAtOrDefault(GameState.CurrentPackage);
+        if (!IsEnded && FinalScore > saved?.test)
+            SaveProgress();
+    }
 
     public void OnNextLevelClicked() => BeginProblem(isRestart: false);
 

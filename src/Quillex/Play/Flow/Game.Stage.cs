@@ -94,6 +94,13 @@ public sealed partial class Game
         helpCorner.Active = !IsHalted;
     }
 
+    // After every move, wait and touch of the frame, just before the frame's changes are written.
+    protected override void OnEnabled() => Preferences.Current.Saving += KeepRunScore;
+
+    protected override void OnDisabled() => Preferences.Current.Saving -= KeepRunScore;
+
+    private static void KeepRunScore() => (GameState.CurrentGameMode as BlitzMode)?.KeepScore();
+
     private static async Task Watch(Func<Task> flow)
     {
         try

@@ -28,10 +28,7 @@ public sealed partial class GameButtons : Singleton<GameButtons>
     /// <summary>Offers the next button, and on its press starts the next stage or ends the package.</summary>
     public void AdvanceToNextLevel() => Game.Run(async () =>
     {
-        // Saved before the wait, so that leaving by any other button loses nothing.
-        if (IsPackageFinished)
-            CurrentUser.Record.CompletedPackage(GameState.CurrentWorld, GameState.CurrentPackage, Game.numStars);
-
+        RecordFinishedPackage();
         await WaitForNextButtonClick();
         if (IsPackageFinished)
         {
@@ -47,6 +44,16 @@ public sealed partial class GameButtons : Singleton<GameButtons>
             Game.Instance.StartCurrentGameMode(isFromPackageStart: false);
         }
     });
+
+    /// <summary>
+    /// Stores the package's stars once its last stage is won, so that leaving by any button, or the game being
+    /// killed, loses nothing while the child waits for the next button.
+    /// </summary>
+    public static void RecordFinishedPackage()
+    {
+        if (IsPackageFinished)
+            CurrentUser.Record.CompletedPackage(GameState.CurrentWorld, GameState.CurrentPackage, Game.numStars);
+    }
 
     /// <summary>Shows the next button and ends with its press. Anything that replaces the stage cancels the wait.</summary>
     public Task WaitForNextButtonClick()

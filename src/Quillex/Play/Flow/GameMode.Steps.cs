@@ -79,7 +79,12 @@ public partial class GameMode
         Hud.UpdateAll();
     }
 
-    protected static void AdvanceAfter(float seconds) => After(seconds, GameButtons.Instance.AdvanceToNextLevel);
+    /// <summary>The stage is won: a finished package's result is stored now, and the next button follows.</summary>
+    protected static void AdvanceAfter(float seconds)
+    {
+        GameButtons.RecordFinishedPackage();
+        After(seconds, GameButtons.Instance.AdvanceToNextLevel);
+    }
 
     protected static void FailAfter(float seconds, bool isDraw = false) => After(seconds, () => GameButtons.Instance.LoseLoad(isDraw));
 

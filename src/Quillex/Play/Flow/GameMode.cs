@@ -34,6 +34,9 @@ public partial class GameMode
 
     protected virtual int FinalScore => 0;
 
+    /// <summary>The child has won: a package is over, or a run has ended.</summary>
+    public bool IsCompleted => _isCompleted;
+
     public void StartMode()
     {
         _isStarted = true;

@@ -1,5 +1,4 @@
 using Quillex.Accounts;
-using Quillex.Accounts.Backend;
 using Quillex.Catalogue;
 using Quillex.Foundation.Services.Network;
 using Quillex.Screens.Menus;
@@ -36,7 +35,7 @@ public sealed class AccountOptionsScreen(AlertController deleteError) : Componen
     private async Task DeleteAccountAsync()
     {
         _currentOpenDialog?.OnApproveClicked -= DeleteAccount;
-        var response = await AppNetworkService.DeleteAccount();
+        var response = await LoginManager.DeleteAccount();
         if (response.IsSuccess)
         {
             PublicFunctions.Logout();

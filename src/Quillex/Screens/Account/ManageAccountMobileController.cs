@@ -135,7 +135,7 @@ public sealed class ManageAccountMobileController : Component, IKeyHandler
 
     public void OnSaveNameClick()
     {
-        var name = nameInput.Text.Trim();
+        var name = User.CleanName(nameInput.Text).Trim();
         if (name.Length == 0)
         {
             nameError.ShowError("Name must not be empty");
@@ -169,7 +169,7 @@ public sealed class ManageAccountMobileController : Component, IKeyHandler
     /// <summary>Only a deletion that the server confirmed logs out; otherwise the parent sees why, and stays.</summary>
     public async Task DeleteAccount()
     {
-        var response = await AppNetworkService.DeleteAccount();
+        var response = await LoginManager.DeleteAccount();
         if (!response.IsSuccess)
         {
             AppLogger.LogWarning(response.GetFullErrorMessage());

@@ -5,6 +5,8 @@ namespace Quillex.Foundation.Services.Network;
 /// <summary>The one place that opens connections. It works off the main loop, answers on it, and never throws.</summary>
 public static class HttpTransport
 {
+    static HttpTransport() => Statics.ResetOnStart(() => Answered = null);
+
     public const int DefaultTimeoutSeconds = 30;
     public const string JsonType = "application/json";
 
@@ -16,6 +18,9 @@ public static class HttpTransport
     // A redirect would carry the session header to whatever host it names.
     private static readonly Lazy<HttpClient> Client = new(() =>
         new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan });
+
+    /// <summary>Raised on the main loop whenever a request is answered with success: the server can be reached again.</summary>
+    public static event Action? Answered;
 
     public static HttpContent Json(string json) =>
         new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new(JsonType) } };
@@ -30,7 +35,10 @@ public static class HttpTransport
         try
         {
             using var request = CreateRequest(method, url, body, headers);
-            return await Task.Run(() => Exchange(request, abort.Token), CancellationToken.None).Outside();
+            var reply = await Task.Run(() => Exchange(request, abort.Token), CancellationToken.None).Outside();
+            if (reply.StatusCode is >= 200 and < 300)
+                Log.Guard(Answered, answered => answered?.Invoke());
+            return reply;
         }
         catch (OperationCanceledException)
         {
