@@ -4,6 +4,7 @@ using Quillex.Modes.Drills;
 using Quillex.Play.Boards;
 using Quillex.Play.Flow;
 using Quillex.Play.Guides;
+using Quillex.Play.Hud;
 using Quillex.Tools.Driving;
 using static Quillex.Tests.TestGame;
 
@@ -48,6 +49,28 @@ public sealed class DrillTests
         Assert.Equal(0, Game.numMistakes);
         Assert.Equal("2", RunScore(game, seconds: 45));
         Assert.Equal(2, game.SavedPackage.test);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void The_stars_of_a_long_coordinates_run_stay_clear_of_the_trophy(int width, int height)
+    {
+        using var game = new TestGame(new GameOptions { Window = (width, height) });
+        game.BecomeGuest();
+        game.Open([new Level { mode = "Coordinates", position = EmptyBoard, time = 120 }]);
+        for (var found = 1; found <= 5; found++)
+        {
+            var knight = Board.PiecesOf(Sides.White).Single();
+            foreach (var (x, y) in KnightPath((knight.x, knight.y), Drill.Target))
+                game.Play(GameDriver.SquareOf(knight.x, knight.y) + GameDriver.SquareOf(x, y));
+            game.WaitUntil(() => Hud.blitzStars.StarCount == found);
+        }
+
+        game.Wait(0.5f);
+        var (stars, trophy) = (Hud.blitzStars.Node.WorldBounds, StarsCounter.Current!.Node.WorldBounds);
+        Assert.True(stars.Min.Y > trophy.Max.Y, $"the stars reach down to {stars.Min.Y}, the trophy up to {trophy.Max.Y}");
     }
 
     [Fact]

@@ -1,5 +1,10 @@
+using Quillex.Foundation;
+using Quillex.Modes.Drills;
 using Quillex.Play.Flow;
 using Quillex.Tools.Driving;
+using Quillex.Tools.Levels.Model;
+using Quillex.Tools.Levels.Solvers;
+using Quillex.Tools.Playing;
 
 namespace Quillex.Tools.Shots;
 
@@ -13,6 +18,9 @@ public sealed class DrillShots : IShotSet
         game.WaitForTurn();
         game.Play("g1f3");
         studio.Shoot(game, "drill-coordinates");
+        while (Game.Instance.blitzStars.StarCount < 5)
+            game.Play(NextJumpToTarget());
+        studio.Shoot(game, "drill-coordinates-stars");
 
         game.OpenMode("FillUpSpaces");
         game.Play("a1b1 b1b2");
@@ -27,5 +35,12 @@ public sealed class DrillShots : IShotSet
         game.Play("a4a1 a1b1");
         game.WaitUntil(() => Game.Instance.nextButton.Active, "the arrangement to be solved");
         studio.Shoot(game, "drill-arranged");
+    }
+
+    private static string NextJumpToTarget()
+    {
+        var target = ((Coordinates)GameState.CurrentGameMode!).Target;
+        var jump = new RouteFinder(Goal.StandOn(new Cell(target.X, target.Y))).Shortest(LiveBoard.Read().Placement)![0];
+        return LiveBoard.Square(jump.From) + LiveBoard.Square(jump.To);
     }
 }
