@@ -32,6 +32,23 @@ public sealed class DrillTests
     }
 
     [Fact]
+    public void Square_names_begin_with_a_knight_walking_to_a_named_square_and_only_then_the_clock()
+    {
+        using var game = AsGuest();
+        game.OpenLevel(2, Array.FindIndex(Files.Levels[2], package => package[0].mode == "Coordinates"), withDemonstration: true);
+        Assert.True(Instructions.IsActive);
+        var shown = Instructions.Instance.squareName;
+        Assert.True(game.Host.RunUntil(() => game.Placement == "3N/4/4/4" && game.IsBoardAtRest, 10), game.Placement);
+        Assert.True(shown.Node.IsShown && shown.Text == "d4", shown.Text);
+        Assert.False(Hud.testTimer.Node.IsShown);
+
+        game.Press("start");
+        game.WaitForTurn();
+        Assert.InRange(game.Find<TestTimer>().TimeLeft, Files.GetTime(0) - 0.5f, Files.GetTime(0));
+        Assert.False(shown.Node.IsShown);
+    }
+
+    [Fact]
     public void Each_square_found_earns_a_star_and_a_new_square_until_the_time_is_up()
     {
         using var game = AsGuest().Open([new Level { mode = "Coordinates", position = EmptyBoard, time = 40 }]);

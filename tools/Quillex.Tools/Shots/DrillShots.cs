@@ -1,3 +1,4 @@
+using Quillex.Catalogue;
 using Quillex.Foundation;
 using Quillex.Modes.Drills;
 using Quillex.Play.Flow;
@@ -8,12 +9,16 @@ using Quillex.Tools.Playing;
 
 namespace Quillex.Tools.Shots;
 
-/// <summary>The board drills under way: a square to find, a walk over water, and pieces to set up.</summary>
+/// <summary>The board drills under way: a square to find and its demonstration, a walk over water, and pieces to set up.</summary>
 public sealed class DrillShots : IShotSet
 {
     public void Take(Studio studio)
     {
         using var game = studio.StartAsGuest();
+        game.OpenLevel(2, Array.FindIndex(Files.Levels[2], package => package[0].mode == "Coordinates"), withDemonstration: true);
+        game.WaitUntil(() => game.Placement == "3N/4/4/4", "the knight to reach the named square");
+        studio.Shoot(game, "drill-coordinates-demonstration", settleSeconds: 0.3f);
+
         game.OpenMode("Coordinates");
         game.WaitForTurn();
         game.Play("g1f3");
