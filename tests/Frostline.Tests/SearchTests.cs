@@ -18,6 +18,8 @@ public class SearchTests
     [InlineData("3r3k/6pp/7N/8/2Q5/8/6PP/6K1 w", 6, "c4g8", 9997)]
     // Far behind, White takes the draw by the fifty-move rule; a draw is worth a little less than nothing.
     [InlineData("kq6/8/8/8/8/8/6PP/6RK w - - 99 90", 2, null, Frost.DrawValue)]
+    // The mate that ends the fiftieth move wins, as the game's verdict has it.
+    [InlineData("k7/8/1K6/8/8/8/8/7R w - - 99 90", 1, "h1h8", 9999)]
     public void Forced_results_are_found(string fen, int depth, string? best, int score)
     {
         var move = Search(fen, depth);

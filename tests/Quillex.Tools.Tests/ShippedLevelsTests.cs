@@ -31,18 +31,29 @@ public sealed class ShippedLevelsTests
         Assert.Equal(fault is null ? [] : [Place + fault], new LevelCheck(content.Path).Faults);
     }
 
+    [Theory]
+    [InlineData("Puzzles", "", null)]
+    [InlineData("PuzzleBlitz", "Ra1#", null)]
+    [InlineData("PuzzleBlitz", "", ": its clock would start on a task that no demonstration has shown")]
+    public void A_timed_package_needs_a_demonstration(string mode, string demonstration, string? fault)
+    {
+        using var content = new ContentFolder("k3/2K1/4/1R2", "Ra1#", Title, mode, demonstration);
+
+        Assert.Equal(fault is null ? [] : [Place + fault], new LevelCheck(content.Path).Faults);
+    }
+
     /// <summary>A content folder of one world with one mate puzzle, whose demonstration is the same puzzle solved.</summary>
     private sealed class ContentFolder : IDisposable
     {
-        public ContentFolder(string position, string moves, string title)
+        public ContentFolder(string position, string moves, string title, string mode = "Puzzles", string demonstration = "Ra1#")
         {
             Directory.CreateDirectory(System.IO.Path.Combine(Path, "worlds"));
             Directory.CreateDirectory(System.IO.Path.Combine(Path, "tables"));
             File.WriteAllText(System.IO.Path.Combine(Path, "tables", "worlds.json"), """[{ "id": "Garden", "isInCarousel": true, "gameLevels": [{}] }]""");
             File.WriteAllText(System.IO.Path.Combine(Path, "worlds", "World 1.json"), $$"""
                 {
-                  "levels": [{ "name": "{{Title}}", "task": "Mate", "positions": [{ "mode": "Puzzles", "position": "{{position}}", "moves": "{{moves}}" }] }],
-                  "instructions": [{ "mode": "Puzzles", "position": "k3/2K1/4/1R2", "moves": "Ra1#" }]
+                  "levels": [{ "name": "{{Title}}", "task": "Mate", "positions": [{ "mode": "{{mode}}", "position": "{{position}}", "moves": "{{moves}}" }] }],
+                  "instructions": [{ "mode": "{{mode}}", "position": "k3/2K1/4/1R2", "moves": "{{demonstration}}" }]
                 }
                 """);
             File.WriteAllLines(System.IO.Path.Combine(Path, "translations.tsv"), [Row("level0courses", "Mates"), Row("level0-0", title)]);

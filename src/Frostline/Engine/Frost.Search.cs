@@ -45,8 +45,10 @@ public sealed partial class Frost
             return Infinity;
 
         // Near the root a repetition must be a real draw; deeper down, the side that repeated once could repeat again.
+        // A mate stands above the draw rules, as it does for the game's own verdict: the move that ends the fiftieth
+        // move with mate wins.
         if (position.IsDrawnByRule(occurrences: ply <= 2 ? 3 : 2))
-            return DrawValueAt(ply);
+            return inCheck && position.LegalMoves(_generatedMoves[ply]) == 0 ? ply - CheckmateValue : DrawValueAt(ply);
 
         var mateAlpha = Math.Max(alpha, ply - CheckmateValue);
         if (mateAlpha >= Math.Min(beta, CheckmateValue - ply - 1))

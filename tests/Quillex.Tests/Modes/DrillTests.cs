@@ -4,6 +4,7 @@ using Quillex.Modes.Drills;
 using Quillex.Play.Boards;
 using Quillex.Play.Flow;
 using Quillex.Play.Guides;
+using Quillex.Play.Hud;
 using Quillex.Tests.Analytics;
 using Quillex.Tools.Driving;
 using static Quillex.Tests.TestGame;
@@ -32,6 +33,23 @@ public sealed class DrillTests
     }
 
     [Fact]
+    public void Square_names_begin_with_a_knight_walking_to_a_named_square_and_only_then_the_clock()
+    {
+        using var game = AsGuest();
+        game.OpenLevel(2, Array.FindIndex(Files.Levels[2], package => package[0].mode == "Coordinates"), withDemonstration: true);
+        Assert.True(Instructions.IsActive);
+        var shown = Instructions.Instance.squareName;
+        Assert.True(game.Host.RunUntil(() => game.Placement == "3N/4/4/4" && game.IsBoardAtRest, 10), game.Placement);
+        Assert.True(shown.Node.IsShown && shown.Text == "d4", shown.Text);
+        Assert.False(Hud.testTimer.Node.IsShown);
+
+        game.Press("start");
+        game.WaitForTurn();
+        Assert.InRange(game.Find<TestTimer>().TimeLeft, Files.GetTime(0) - 0.5f, Files.GetTime(0));
+        Assert.False(shown.Node.IsShown);
+    }
+
+    [Fact]
     public void Each_square_found_earns_a_star_and_a_new_square_until_the_time_is_up()
     {
         using var game = AsGuest().Open([new Level { mode = "Coordinates", position = EmptyBoard, time = 40 }]);
@@ -49,6 +67,28 @@ public sealed class DrillTests
         Assert.Equal(0, Game.numMistakes);
         Assert.Equal("2", RunScore(game, seconds: 45));
         Assert.Equal(2, game.SavedPackage.test);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void The_stars_of_a_long_coordinates_run_stay_clear_of_the_trophy(int width, int height)
+    {
+        using var game = new TestGame(new GameOptions { Window = (width, height) });
+        game.BecomeGuest();
+        game.Open([new Level { mode = "Coordinates", position = EmptyBoard, time = 120 }]);
+        for (var found = 1; found <= 5; found++)
+        {
+            var knight = Board.PiecesOf(Sides.White).Single();
+            foreach (var (x, y) in KnightPath((knight.x, knight.y), Drill.Target))
+                game.Play(GameDriver.SquareOf(knight.x, knight.y) + GameDriver.SquareOf(x, y));
+            game.WaitUntil(() => Hud.blitzStars.StarCount == found);
+        }
+
+        game.Wait(0.5f);
+        var (stars, trophy) = (Hud.blitzStars.Node.WorldBounds, StarsCounter.Current!.Node.WorldBounds);
+        Assert.True(stars.Min.Y > trophy.Max.Y, $"the stars reach down to {stars.Min.Y}, the trophy up to {trophy.Max.Y}");
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class GuideTests
     [InlineData("8/8/8/8/8/8/4P3/8", "e2", "e3 e4")]
     [InlineData("8/8/8/8/8/4p3/4P3/8", "e2", "")]
     [InlineData("8/8/8/3pP3/8/8/8/8", "e5", "d6 e6")]
-    [InlineData("8/8/8/8/3pP3/8/8/8", "d4", "d3")]
+    [InlineData("8/8/8/8/3pP3/8/8/8", "d4", "d3 e3")]
     [InlineData("8/8/8/8/8/8/8/R3K2R", "e1", "c1 d1 d2 e2 f1 f2 g1")]
     [InlineData("8/8/8/8/8/8/8/RN2K2R", "e1", "d1 d2 e2 f1 f2 g1")]
     public void A_lifted_piece_lights_where_it_may_go(string placement, string square, string lit)

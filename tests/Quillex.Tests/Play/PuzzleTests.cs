@@ -99,6 +99,17 @@ public sealed class PuzzleTests
         Assert.Contains(Sounds.castlingSound.Name, game.SoundsPlayed);
     }
 
+    /// <summary>The small board shows a corner of the full one: the king goes two squares towards its rook, which jumps over it.</summary>
+    [Theory]
+    [InlineData("k3/4/4/K2R", "0-0", "k3/4/4/1RK1")]
+    [InlineData("k3/4/4/R2K", "0-0-0", "k3/4/4/1KR1")]
+    public void A_demonstration_castles_on_either_side_of_its_small_board(string position, string castling, string castled)
+    {
+        using var game = AsGuest().Open([Puzzle(Mate, "Rh8#")], demonstration: Puzzle(position, castling));
+        Assert.True(game.Host.RunUntil(() => game.Placement == castled && game.IsBoardAtRest, 5), game.Placement);
+        Assert.True(Instructions.IsActive);
+    }
+
     [Fact]
     public void En_passant_takes_the_pawn_beside_the_target()
     {
@@ -106,6 +117,17 @@ public sealed class PuzzleTests
         game.Play("e5d6");
         game.WaitUntil(() => game.Shows("Well Done!"));
         game.AssertBoard("8/4k3/3P4/8/8/8/8/4K3");
+    }
+
+    [Fact]
+    public void The_computer_takes_en_passant_as_the_child_does()
+    {
+        using var game = WithPackage(Puzzle("4k3/8/8/8/3p4/8/4P3/4K3", "e4 dxe3 Kd1"));
+        game.Play("e2e4");
+        game.WaitForTurn();
+        game.AssertBoard("4k3/8/8/8/8/4p3/8/4K3");
+        game.Play("e1d1");
+        game.WaitUntil(() => game.Shows("Well Done!"));
     }
 
     [Theory]

@@ -19,12 +19,15 @@ public sealed class ShippedPackageTests
                 if (Files.GetNumProblemsInPackage(world, package) == 0)
                     continue;
 
+                // The count of moves shown is left over from the last package until the demonstration begins its own.
+                Game.numMove = -1;
                 game.OpenLevel(world, package, withDemonstration: true);
                 var demonstration = Files.InstructionLevels[world][package];
                 if (Instructions.IsActive)
                 {
-                    game.Host.RunUntil(() => Game.numMove == demonstration.NumberOfMoves - 1, 60);
-                    game.Wait(2);
+                    // Between its last move and its next round, the demonstration counts every move as shown.
+                    if (!game.Host.RunUntil(() => Game.numMove == demonstration.NumberOfMoves, 60))
+                        broken.Add($"world {world}, package {package}: the demonstration stops at move {Game.numMove + 1} of {demonstration.NumberOfMoves}");
                     game.Press("start");
                 }
 

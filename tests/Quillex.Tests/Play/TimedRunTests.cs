@@ -1,5 +1,6 @@
 using Quillex.Catalogue;
 using Quillex.Foundation;
+using Quillex.Foundation.Utils;
 using Quillex.Play.Flow;
 using Quillex.Play.Hud;
 using Quillex.Widgets.Feedback;
@@ -33,6 +34,30 @@ public sealed class TimedRunTests
         Assert.True(game.Shows("0.00") && game.Shows("1"));
         Assert.Equal(1, game.SavedPackage.test);
         Assert.Contains(Sounds.winTestSound.Name, game.SoundsPlayed);
+    }
+
+    /// <summary>The map may skip demonstrations; a clock never starts on a task that has not been shown.</summary>
+    [Theory]
+    [InlineData("PuzzleBlitz", true)]
+    [InlineData("Puzzles", false)]
+    public void A_timed_run_shows_its_demonstration_even_where_the_map_skips_them(string mode, bool isShown)
+    {
+        using var game = AsGuest();
+        Files.Levels[0][0] = [Puzzle(Mate, "Rh8#", mode) with { time = 30 }];
+        Files.InstructionLevels[0][0] = Puzzle("k3/2K1/4/1R2", "Ra1#", mode);
+        Preferences.Current.Set(PrefKeys.NumWorld, GameState.CurrentWorld = 0);
+        Instructions.isDisabled = true;
+        LevelManager.StartPackage(0);
+        game.Host.Step();
+        Assert.Equal(isShown, Instructions.IsActive);
+        if (!isShown)
+            return;
+
+        game.Wait(5);
+        Assert.False(Game.AcceptsInput);
+        game.Press("start");
+        game.WaitForTurn();
+        Assert.InRange(game.Find<TestTimer>().TimeLeft, 29.5f, 30);
     }
 
     [Fact]

@@ -38,6 +38,10 @@ public partial class GameDriver
         Instructions.isDisabled = !withDemonstration;
         LevelManager.StartPackage(package);
         Host.Step();
+
+        // A timed run shows its demonstration all the same; it is passed as a child would pass it.
+        if (!withDemonstration && Instructions.IsActive)
+            Press("start");
     }
 
     /// <summary>Opens the debug world's package of a mode.</summary>

@@ -21,7 +21,7 @@ public sealed class FillUpSpaces : BlitzMode
 
     protected override BlitzUIStyle UIStyle => BlitzUIStyle.Counter;
 
-    protected override bool UsesTimer => false;
+    public override bool UsesTimer => false;
 
     protected override void OnStartMode()
     {

@@ -8,26 +8,21 @@ namespace Quillex.Play.Boards;
 /// <summary>The special moves that every mode shares: the rook's half of castling, en passant, and promotion.</summary>
 public static class ChessMoves
 {
-    /// <summary>By the king's step. The last two are the demonstration board's.</summary>
-    private static readonly Dictionary<(int X, int Y, int NewX, int NewY), (int From, int To)> CastlingRooks = new()
-    {
-        [(4, 7, 6, 7)] = (7, 5),
-        [(4, 7, 2, 7)] = (0, 3),
-        [(4, 0, 6, 0)] = (7, 5),
-        [(4, 0, 2, 0)] = (0, 3),
-        [(0, 3, 2, 3)] = (3, 1),
-        [(4, 3, 2, 3)] = (0, 3),
-    };
-
     /// <summary>The pawn that waits, or last waited, for the child's choice.</summary>
     public static Piece? PieceToPromote { get; private set; }
 
+    /// <summary>
+    /// A king's step of two squares along its row is castling: the rook in that corner of the board goes to the square
+    /// the king passed over. On the full board that is h1 to f1 or a1 to d1; on the demonstration board the same
+    /// rule holds for the corner fragment it shows.
+    /// </summary>
     public static void CheckAndPerformCastling(Piece piece, int x, int y, int newX, int newY)
     {
-        if (piece.piece != Kinds.King || !CastlingRooks.TryGetValue((x, y, newX, newY), out var step) || Board.GetPiece(step.From, y) is not { } rook)
+        var isKingSide = newX > x;
+        if (piece.piece != Kinds.King || y != newY || Math.Abs(newX - x) != 2 || Board.GetPiece(isKingSide ? Board.BoardSize - 1 : 0, y) is not { } rook)
             return;
 
-        rook.MoveToCellComputer(step.To, y).Forget();
+        rook.MoveToCellComputer((x + newX) / 2, y).Forget();
         ParticleManager.CreateCastlingParticle(x, y, newX, newY);
     }
 

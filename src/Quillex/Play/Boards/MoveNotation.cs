@@ -35,15 +35,21 @@ public static class MoveNotation
 
     private static string? KindOf(char letter) => "BKNQR".Contains(letter) ? Globals.AsciiCodeToPiece[letter] : null;
 
-    /// <summary>Only the king's step is read; the rook follows when the king is moved.</summary>
+    /// <summary>
+    /// Only the king's step is read; the rook follows when the king is moved. The king stands on its side's back row,
+    /// at home on the full board, and on the demonstration board wherever its corner fragment puts it.
+    /// </summary>
     private static ((int, int), (int, int))? Castling(bool isKingSide, string color)
     {
-        var row = color == Sides.White ? 7 : 0;
-        var (from, to) = color == Sides.White && Instructions.IsActive
-            ? ((X: isKingSide ? 0 : 4, Y: 3), (2, 3))
-            : ((X: 4, Y: row), (isKingSide ? 6 : 2, row));
-        return Board.GetPiece(from.X, from.Y) is null ? null : (from, to);
+        var row = color == Sides.White ? Board.BoardSize - 1 : 0;
+        var column = Board.BoardSize == Board.GridSize
+            ? WhiteArrangementCoordinates.King.Col
+            : Enumerable.Range(0, Board.BoardSize).FirstOrDefault(x => IsKing(Board.GetPiece(x, row), color), -1);
+        var to = column + (isKingSide ? 2 : -2);
+        return IsKing(Board.GetPiece(column, row), color) && to >= 0 && to < Board.BoardSize ? ((column, row), (to, row)) : null;
     }
+
+    private static bool IsKing(Piece? piece, string color) => piece is { piece: Kinds.King } && piece.color == color;
 
     private static ((int, int), (int, int))? FindMove(string text, string color)
     {

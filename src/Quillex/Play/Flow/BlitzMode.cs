@@ -25,7 +25,7 @@ public abstract class BlitzMode : GameMode
 
     protected virtual BlitzUIStyle UIStyle => BlitzUIStyle.Stars;
 
-    protected virtual bool UsesTimer => true;
+    public virtual bool UsesTimer => true;
 
     /// <summary>The size of the empty board behind the countdown.</summary>
     protected virtual int FirstBoardSize => PositionNotation.SizeOf(Files.GetPosition(0));

@@ -1,5 +1,6 @@
 using Quillex.Catalogue;
 using Quillex.Play.Boards;
+using Quillex.Play.Effects;
 using Quillex.Play.Guides;
 
 namespace Quillex.Play.Flow;
@@ -7,7 +8,7 @@ namespace Quillex.Play.Flow;
 /// <summary>The demonstration before a package: its moves play by themselves on a small board until the child goes on.</summary>
 public sealed class Instructions : Singleton<Instructions>
 {
-    /// <summary>Skips the next demonstration, once.</summary>
+    /// <summary>Skips the next demonstration, once, unless a clock would start without it.</summary>
     public static bool isDisabled;
 
     /// <summary>Seconds before the first move; 1.7 times as many lie between moves.</summary>
@@ -15,6 +16,11 @@ public sealed class Instructions : Singleton<Instructions>
 
     public Node instructionsBoard = null!, instructionsPanel = null!;
     public Label[] levelNameObjects = [];
+
+    /// <summary>For the square-name drill: the small board's letters and numbers, and the name its knight walks to.</summary>
+    public CoordinateScaler squareNames = null!;
+    public Node squareNameCard = null!;
+    public Label squareName = null!;
 
     static Instructions() => Statics.ResetOnStart(() => isDisabled = false);
 
@@ -26,7 +32,8 @@ public sealed class Instructions : Singleton<Instructions>
 
     public void Init()
     {
-        var isSkipped = isDisabled || !HasDemonstration;
+        // A timed run shows its demonstration whatever the map asks, so that its clock never starts on a task unseen.
+        var isSkipped = !HasDemonstration || isDisabled && GameState.CurrentGameMode is not BlitzMode { UsesTimer: true };
         isDisabled = false;
         if (isSkipped)
         {
@@ -38,6 +45,9 @@ public sealed class Instructions : Singleton<Instructions>
             ShowTitle(label);
         Game.Instance.CleanBoard(isImmediate: true);
         Show(true);
+        var namesSquare = GameState.CurrentGameModeName == ModeNames.Coordinates;
+        squareNames.Node.Active = squareNameCard.Active = namesSquare;
+        squareNames.ScaleCoordinates(PositionNotation.SizeOf(Demonstration!.position));
         Game.Run(() => PlayForEver(Demonstration!, GameState.CurrentGameModeName));
     }
 
@@ -75,10 +85,21 @@ public sealed class Instructions : Singleton<Instructions>
         {
             Game.Instance.CleanBoard();
             Files.ReadBoardFromPosition(demonstration.position);
+            if (mode == ModeNames.Coordinates)
+                NameSquare(demonstration.MoveAt(demonstration.NumberOfMoves - 1));
             await stage.Wait(moveSpeed);
             for (Game.numMove = 0; Game.numMove < demonstration.NumberOfMoves; Game.numMove++)
                 await Task.WhenAll(MovePiece(demonstration, mode), stage.Wait(moveSpeed * 1.7f).Task);
         }
+    }
+
+    /// <summary>As the drill does: the name of the square where the walk ends stands beside the board from its start.</summary>
+    private void NameSquare(string lastMove)
+    {
+        var square = lastMove.TrimEnd('+', '#');
+        if (square.Length < 2)
+            throw new UnplayableLevelException($"\"{lastMove}\" names no square");
+        Globals.AdjustText(squareName, Globals.Translate(square[^2].ToString()) + square[^1], Globals.UserLanguage());
     }
 
     private static async Task MovePiece(Level demonstration, string mode)
@@ -88,6 +109,8 @@ public sealed class Instructions : Singleton<Instructions>
             return;
 
         await GameMode.ComputerMove();
+        if (mode == ModeNames.Coordinates && Game.numMove == demonstration.NumberOfMoves - 1)
+            ParticleManager.CreateTakePieceParticle(Game.moveTo.X, Game.moveTo.Y, isCup: false, withSound: false);
         if (Guide.GetCheck() is not [var check, ..])
             return;
 

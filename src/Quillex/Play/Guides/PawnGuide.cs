@@ -3,10 +3,10 @@ using Quillex.Play.Boards;
 
 namespace Quillex.Play.Guides;
 
-/// <summary>Forward, capturing diagonally. The start rows and the en-passant row are those of the full grid.</summary>
+/// <summary>Forward, capturing diagonally. The start rows and the en-passant rows are those of the full grid, for either side.</summary>
 public sealed class PawnGuide : IGuide
 {
-    private const int WhiteStartRow = 6, BlackStartRow = 1, EnPassantRow = 3;
+    private const int WhiteStartRow = 6, BlackStartRow = 1, WhiteEnPassantRow = 3, BlackEnPassantRow = 4;
 
     public List<(int X, int Y)> Create(int column, int row, string color)
     {
@@ -23,10 +23,14 @@ public sealed class PawnGuide : IGuide
 
         int[] sides = [column + 1, column - 1];
         cells.AddRange(sides.Where(side => Board.CellCanBeEaten(side, ahead, color)).Select(side => (side, ahead)));
-        if (isWhite && row == EnPassantRow)
-            cells.AddRange(sides.Where(side => Board.CellIsFree(side, ahead) && IsBlackPawn(side, row)).Select(side => (side, ahead)));
+        if (row == (isWhite ? WhiteEnPassantRow : BlackEnPassantRow))
+        {
+            var opponent = isWhite ? Sides.Black : Sides.White;
+            cells.AddRange(sides.Where(side => Board.CellIsFree(side, ahead) && IsPawnOf(opponent, side, row)).Select(side => (side, ahead)));
+        }
+
         return cells;
     }
 
-    private static bool IsBlackPawn(int x, int y) => Board.GetPiece(x, y) is { piece: Kinds.Pawn, color: Sides.Black };
+    private static bool IsPawnOf(string color, int x, int y) => Board.GetPiece(x, y) is { piece: Kinds.Pawn } pawn && pawn.color == color;
 }

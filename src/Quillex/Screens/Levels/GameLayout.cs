@@ -35,7 +35,7 @@ public static class GameLayout
             background.backgroundImage = Ui.Backdrop(null),
             frame,
             sides,
-            demonstration.instructionsBoard = DemonstrationBoard().Hidden(),
+            demonstration.instructionsBoard = DemonstrationBoard(demonstration).Hidden(),
             demonstration.instructionsPanel = DemonstrationPanel(demonstration).Hidden(),
             game.pauseButton = Ui.IconButton(Icons.Pause, Palette.Calm, buttons.PauseLoad, CornerButton)
                 .Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin),
@@ -89,19 +89,21 @@ public static class GameLayout
             game.retryButton = Ui.IconButton(Icons.Retry, Palette.Warm, buttons.GameReplayButton, 116).At(0, -150).Hidden());
     }
 
-    private static Node DemonstrationBoard()
+    private static Node DemonstrationBoard(Instructions demonstration)
     {
         const int size = 4;
         const float cell = Board.DefaultCellSize * Viewport.DesignPixelsPerUnit;
         var look = Files.CurrentWorldConfig.BoardColorConfig;
         var squares = new ChessBoardGenerator().Sized(size * cell);
         squares.GenerateBoard(size, look.LightCell, look.DarkCell);
+        squares.With(demonstration.squareNames = new CoordinateScaler().Fill());
+        demonstration.squareNames.Init(look.BoardBackground.Mix(Palette.Cream, 0.9f));
 
         var firstCell = new Vector2(CellCoordinates.InstructionBoardX, CellCoordinates.InstructionBoardY) * Viewport.DesignPixelsPerUnit;
         var center = firstCell + new Vector2(1, -1) * cell * (size - 1) / 2;
         return new Node("InstructionsBoard").Fill().With(
             new Plate(Palette.Shade.WithAlpha(0.35f)).Fill().OnLayer(SortingLayers.Board),
-            Frame(squares, size * cell + 60).At(center.X, center.Y));
+            Frame(squares, size * cell + 96).At(center.X, center.Y));
     }
 
     private static Node DemonstrationPanel(Instructions demonstration)
@@ -109,8 +111,11 @@ public static class GameLayout
         demonstration.levelNameObjects = [Ui.BoldWords("", 50)];
         var go = Ui.IconButton(Icons.Play, Palette.Go, demonstration.OkButton, 230).Named("start");
         go.Node.Get<ButtonAnimator>()!.enablePulse = true;
+        demonstration.squareName = Ui.Words("", 120);
         return new Node("InstructionsPanel").Fill().With(
             Ui.Ribbon(demonstration.levelNameObjects[0]).At(8, 446),
+            demonstration.squareNameCard = new Node("SquareName").OnPlate(190, Palette.Gold)
+                .With(demonstration.squareName.Fill(12, 14, 12, 20)).At(-545, 170).Hidden(),
             new Picture(Art.Mascot).Sized(300, 330).At(-545, -200).Set(mascot => mascot.Scale = new Vector2(-1, 1)),
             go.At(555, -200));
     }

@@ -68,10 +68,19 @@ public sealed class LevelCheck
             Report(packagePlace, Demand.FaultOf(() => CheckTitle(package, $"level{index}-{number}")));
             Report(packagePlace, Demand.FaultOf(() => CheckPackage(package, setups, number)));
             if (package.Positions.Count > 0 && world.Instructions.ElementAtOrDefault(number) is { } demo)
+            {
                 Report($"{packagePlace}, demonstration", PositionCheck.DemoFault(package, demo));
+                if (index < DebugWorld)
+                    Report(packagePlace, Demand.FaultOf(() => CheckShown(package, demo)));
+            }
             CheckPositions(package, packagePlace, mayRepeat: index >= DebugWorld);
         }
     }
+
+    /// <summary>A clock starts when the demonstration ends, so a timed package must show its task first.</summary>
+    private static void CheckShown(WorldFile.Package package, WorldFile.Position demo) =>
+        Demand.That(demo.Moves != "" || !ModeRules.Named(package.Positions[0].Mode).HasClock,
+            "its clock would start on a task that no demonstration has shown");
 
     private void CheckPackage(WorldFile.Package package, List<WorldFile.PackageSetup> setups, int number)
     {

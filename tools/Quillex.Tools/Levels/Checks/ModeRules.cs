@@ -50,6 +50,9 @@ public sealed record ModeRules(string Name, ModeFamily Family)
     /// <summary>The mode is played for a score, and so can be a bonus package.</summary>
     public bool IsRun { get; private init; }
 
+    /// <summary>A run against a clock; the walk over the board is a run that has none.</summary>
+    public bool HasClock => IsRun && Family != Tour;
+
     public int FewestPositions { get; private init; } = 1;
 
     public int MostPositions { get; private init; } = MostStages;

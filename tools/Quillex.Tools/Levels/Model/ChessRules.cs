@@ -15,18 +15,8 @@ public static class ChessRules
 
     public static IEnumerable<Move> LegalMoves(this Diagram board, Side side) => board.Candidates(side).Where(board.IsLegal);
 
-    /// <summary>A side's moves before the test for check: its drags, and for Black the en passant that no guide offers.</summary>
-    public static List<Move> Candidates(this Diagram board, Side side)
-    {
-        var moves = board.Drags(side);
-        if (side == Side.Black && Passed(board) is { } passed)
-        {
-            var takers = board.Attackers(passed, side).Where(from => board[from] == 'p');
-            moves.AddRange(takers.Select(from => new Move(from, passed)));
-        }
-
-        return moves;
-    }
+    /// <summary>A side's moves before the test for check: its drags, en passant included.</summary>
+    public static List<Move> Candidates(this Diagram board, Side side) => board.Drags(side);
 
     /// <summary>Whether a drag is also a legal move. A king and rook on their home squares count as unmoved.</summary>
     public static bool IsLegal(this Diagram board, Move move)

@@ -6,7 +6,8 @@ public static class Movement
     // The guide counts these rows on the full grid, whatever the size of the board.
     private const int WhitePawnRow = 6;
     private const int BlackPawnRow = 1;
-    private const int EnPassantRow = 3;
+    private const int WhiteEnPassantRow = 3;
+    private const int BlackEnPassantRow = 4;
 
     private static readonly Cell KingsHome = new(4, 7);
     private static readonly (int X, int Y)[] Straight = [(0, -1), (1, 0), (0, 1), (-1, 0)];
@@ -98,7 +99,9 @@ public static class Movement
         foreach (var sideways in (ReadOnlySpan<int>)[-1, 1])
         {
             var to = from.Plus(sideways, forward);
-            var passes = side == Side.White && from.Y == EnPassantRow && board.Holds(from.Plus(sideways, 0), 'p');
+            var passes = side == Side.White
+                ? from.Y == WhiteEnPassantRow && board.Holds(from.Plus(sideways, 0), 'p')
+                : from.Y == BlackEnPassantRow && board.Holds(from.Plus(sideways, 0), 'P');
             if (board.Contains(to) && (board.IsFree(to) ? passes : Symbols.SideOf(board[to]) != side))
                 Add(to);
         }

@@ -51,9 +51,10 @@ public static partial class Notation
 
     private static Move ReadCastling(Diagram board, string word, Side side)
     {
-        // The demonstration board has room for the short castling only, with the king in its corner.
-        if (side == Side.White && board.Size == 4 && board.Cells.EndsWith("K..R") && !word.StartsWith(LongCastling))
-            return new(new(0, 3), new(2, 3));
+        // The demonstration board shows a corner of the full one, with the king and its rook at the two ends of the row.
+        var isLong = word.StartsWith(LongCastling);
+        if (side == Side.White && board.Size == 4 && board.Cells.EndsWith(isLong ? "R..K" : "K..R"))
+            return isLong ? new(new(3, 3), new(1, 3)) : new(new(0, 3), new(2, 3));
 
         return Only(word, board.Drags(side).Where(move => board.IsCastling(move) && Bare(board, move) == word.TrimEnd('+', '#')));
     }
