@@ -73,12 +73,18 @@ public sealed class Instructions : Singleton<Instructions>
         var stage = Game.Stage;
         while (true)
         {
-            Game.Instance.CleanBoard();
-            Files.ReadBoardFromPosition(demonstration.position);
+            CreateInstructions(demonstration);
             await stage.Wait(moveSpeed);
             for (Game.numMove = 0; Game.numMove < demonstration.NumberOfMoves; Game.numMove++)
                 await Task.WhenAll(MovePiece(demonstration, mode), stage.Wait(moveSpeed * 1.7f).Task);
         }
+    }
+
+    /// <summary>The demonstration's position, as it stands before its first move.</summary>
+    private static void CreateInstructions(Level demonstration)
+    {
+        Game.Instance.CleanBoard();
+        Files.ReadBoardFromPosition(demonstration.position);
     }
 
     private static async Task MovePiece(Level demonstration, string mode)
