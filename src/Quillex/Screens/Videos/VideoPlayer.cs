@@ -205,7 +205,7 @@ public sealed class VideoPlayer(LivePicture screen) : Component
         if (!await _pictures!.WaitAsync().Outside() || IsDestroyed)
         {
             if (!IsDestroyed)
-                Fail(VideoTexts.CannotRead, $"{source} gave no picture ({IndexHint}): {FirstLine(_pictures.Failure ?? "it is empty")}");
+                Fail(VideoTexts.CannotRead, $"{source} gave no picture{(source.IsWeb ? $" ({IndexHint})" : "")}: {Reason(_pictures.Failure ?? "it is empty")}");
             return;
         }
 
@@ -270,7 +270,7 @@ public sealed class VideoPlayer(LivePicture screen) : Component
                 if (!_pictures.IsDry)
                     WaitFor(_pictures, () => _isWaitingForPictures, waiting => _isWaitingForPictures = waiting);
                 else if (_pictures.Failure is { } failure && NextFrameTime < Length - 1)
-                    Fail(_source!.IsWeb ? VideoTexts.NoConnection : VideoTexts.CannotRead, $"{_source} stopped: {FirstLine(failure)}");
+                    Fail(_source!.IsWeb ? VideoTexts.NoConnection : VideoTexts.CannotRead, $"{_source} stopped: {Reason(failure)}");
                 return Math.Min(target, NextFrameTime);
             }
 
@@ -354,4 +354,9 @@ public sealed class VideoPlayer(LivePicture screen) : Component
     }
 
     private static string FirstLine(string text) => text.Split('\n', 2)[0].Trim();
+
+    // ffmpeg's complaint begins with its banner; the trouble is named on the first line from one of its parts, "[name @ …]".
+    private static string Reason(string text) =>
+        text.Split('\n').Select(line => line.Trim()).FirstOrDefault(line => line.StartsWith('[') && line.Contains(" @ ", StringComparison.Ordinal))
+        ?? FirstLine(text);
 }
