@@ -18,7 +18,7 @@ public sealed class VideoPlayerControl : Component
     private readonly Button _play, _pause;
     private readonly Slider _seek, _volume;
     private readonly Label _time, _speed, _message;
-    private readonly Node _loading, _problem, _spinner, _controls;
+    private readonly Node _loading, _problem, _spinner, _controls, _frame;
 
     private VideoPlayerControl()
     {
@@ -45,9 +45,9 @@ public sealed class VideoPlayerControl : Component
             Ui.Image(Icons.Sound, 60),
             _volume,
             speed).Node;
-        var frame = new Plate(Palette.Ink, 30).Sized(Width, ScreenHeight).Pin(Anchor.Top)
-            .With(new Plate(Color.Hex("#1B1020"), 24).Fill(8), screen.Fill(8), _loading, _problem);
-        this.Named("video player").Sized(Width, Height).Having(_player).With(frame, _controls.Pin(Anchor.Bottom, 0, 8));
+        _frame = new Plate(Palette.Ink, 30).Sized(Width, ScreenHeight).Pin(Anchor.Top)
+            .With(new Plate(Color.Hex("#1B1020"), 24).Fill(8), screen.Fill(8), _loading, _problem).Node;
+        this.Named("video player").Sized(Width, Height).Having(_player).With(_frame, _controls.Pin(Anchor.Bottom, 0, 8));
 
         _player.Prepared += () => (_seek.Max, _loading.Active) = ((float)_player.Length, false);
         _player.Failed += ShowProblem;
@@ -67,6 +67,7 @@ public sealed class VideoPlayerControl : Component
     {
         _loading.Hide();
         _controls.Hide();
+        _frame.Position = new Vector2(0, -(Height - ScreenHeight) / 2);
         _problem.Show();
         Globals.AdjustText(_message, Globals.Translate(key), Globals.UserLanguage());
     }
