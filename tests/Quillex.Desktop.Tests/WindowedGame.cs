@@ -9,9 +9,10 @@ public sealed class WindowedGame : IDisposable
     private readonly Process _process;
     private readonly StringBuilder _errors = new();
 
-    public WindowedGame(string? display, string dataFolder)
+    /// <param name="program">Another build of the game than the one beside the tests.</param>
+    public WindowedGame(string? display, string dataFolder, string? program = null)
     {
-        var start = new ProcessStartInfo("dotnet", [Program]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [program ?? Program]) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["QUILLEX_DataDir"] = dataFolder;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (display is null)

@@ -114,12 +114,25 @@ public static partial class Globals
             AppLogger.Log("Dictionary doesn't contain " + label.Node.Name);
     }
 
+    /// <summary>Switches on the pictures and words of a node and of everything under it; the nodes stay as they are.</summary>
+    public static void Enable(Node node) => SwitchGraphics(node, isOn: true);
+
+    public static void Disable(Node node) => SwitchGraphics(node, isOn: false);
+
     private static void ChangeWorld(List<Node> nodes, WorldType type)
     {
         foreach (var node in nodes.Where(node => node.Tag is { } tag && ThemeTags.ContainsKey(tag)))
         {
-            foreach (var graphic in node.GetAll<Graphic>())
-                graphic.Enabled = ThemeTags[node.Tag!] == type;
+            if (ThemeTags[node.Tag!] == type)
+                Enable(node);
+            else
+                Disable(node);
         }
+    }
+
+    private static void SwitchGraphics(Node node, bool isOn)
+    {
+        foreach (var graphic in node.GetAll<Graphic>())
+            graphic.Enabled = isOn;
     }
 }

@@ -16,7 +16,11 @@ public static class DebugTools
     public static void Start()
     {
         if (AreShown)
+        {
             Scene.Persistent.Canvas.Add(DebugConsole.Create());
+            AppLogger.Log("[DebugTools] The debug console is up");
+        }
+
         DebugOptions.Initialize();
     }
 }

@@ -69,16 +69,17 @@ public sealed class DebugToolTests
         Assert.Equal((Globals.DebugWorldIndex, 1), (GameState.CurrentWorld, GameState.CurrentPackage));
     }
 
+    /// <summary>The tests run on the production build; a Test build's console is seen in its own window.</summary>
     [Theory]
     [InlineData(Environment.Test)]
+    [InlineData(Environment.Local)]
     [InlineData(Environment.Prod)]
-    public void OnlyATestBuildInTheTestEnvironmentHasTheConsole(Environment environment)
+    public void AProductionBuildHasNoConsoleInAnyEnvironment(Environment environment)
     {
+        Assert.False(DebugTools.IsBuiltIn, "the tests run on the production build, which carries no console");
         using var game = TestGame.AsGuest(new GameOptions { Environment = environment });
         game.Wait(0.2f);
-        var shown = Scene.AllNodes().Any(node => node.Name == "debug tools");
-        Assert.Equal(DebugTools.IsBuiltIn && environment == Environment.Test, shown);
-        Assert.False(DebugTools.IsBuiltIn, "the tests run on the production build, which carries no console");
+        Assert.DoesNotContain(Scene.AllNodes(), node => node.Name == "debug tools");
     }
 
     private static void ScrollTo(TestGame game, string name)

@@ -72,11 +72,14 @@ public sealed class HelperTests
         Assert.True(SessionPrefs.Take("count", true));
         Assert.False(SessionPrefs.Has("count"));
 
+        // Keys match by case while the value is still there to be found.
         SessionPrefs.Set("Key", 1);
-        var keys = SessionPrefs.Keys();
+        Assert.Equal(["Key"], SessionPrefs.Keys());
+        Assert.Equal((false, false, 7), (SessionPrefs.Has("key"), SessionPrefs.TryGet<int>("KEY", out _), SessionPrefs.Get("key", 7)));
+        Assert.Equal(1, SessionPrefs.Get("Key", 7));
+
         SessionPrefs.Clear();
-        Assert.Equal(["Key"], keys);
-        Assert.False(SessionPrefs.TryGet<int>("key", out _));
+        Assert.Empty(SessionPrefs.Keys());
     }
 
     [Fact]

@@ -111,10 +111,17 @@ public sealed class EatingTests
     [Fact]
     public void A_balloon_pops_on_touching_the_piece_and_the_next_position_follows_once_the_piece_stands()
     {
-        using var game = WithPackage(Stage("EatAllBalloon", "1u1/3/Q2") with { time = 30 });
-        game.Play("a1b1");
+        // The queen flies through the balloon on her way along the bottom row.
+        using var game = WithPackage(Stage("EatAllBalloon", "3/3/Qu1") with { time = 30 });
+        var queen = Board.GetPiece(0, 2)!;
+        game.Drag("a1", "c1");
         game.WaitUntil(() => game.SoundsPlayed.Contains("hits/pop"));
+        Assert.True(queen.IsAnimated, "the balloon is popped while the queen is still on her way");
         Assert.Equal(1, game.Find<BlitzStars>().StarCount);
+
+        // The next position clears her away only once she has landed; cleared in mid-flight, she would stop short.
+        game.WaitUntil(() => queen.IsBeingRemoved, "the next position");
+        Assert.True(Vector2.Distance(CellCoordinates.GetCellPosition(2, 2), queen.Node.Position) < 0.01f, $"she stopped at {queen.Node.Position}");
         game.WaitUntil(() => Board.movingObjects.Count == 1, "the next balloon");
         game.AssertBoard("3/3/Q2");
     }

@@ -61,6 +61,22 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void A_wait_for_the_replay_button_ends_with_its_press_and_a_replaced_stage_withdraws_it()
+    {
+        using var game = WithPackage(ThreeMates);
+        game.Play("h1h8");
+        var replay = GameButtons.Instance.WaitForReplayButtonClick();
+        game.Press("retry");
+        Assert.True(replay.IsCompletedSuccessfully);
+        game.AssertBoard(Mate);
+
+        var withdrawn = GameButtons.Instance.WaitForReplayButtonClick();
+        game.Play("h1h8");
+        game.Press("next");
+        Assert.True(withdrawn.IsCanceled);
+    }
+
+    [Fact]
     public void A_partly_solved_stage_that_moves_on_counts_once()
     {
         using var game = WithPackage(Stage("EatAll", "m3/4/4/R2m"), Stage("EatAll", "m3/4/4/R2m"));

@@ -5,8 +5,9 @@ using System.Net.Sockets;
 namespace Quillex.Tests.Screens;
 
 /// <summary>
-/// Serves lesson files on loopback: lesson 1 is a short clip made here by ffmpeg, with a moving picture and a tone;
-/// lesson 2 is a file of noise; every other lesson is missing.
+/// Serves lesson files on loopback, whole and without answering range requests, as the simplest servers do: lesson 1 is
+/// a short clip made here by ffmpeg, with a moving picture and a tone and its index in front; lesson 2 is a file of
+/// noise; lesson 3 is an ordinary recording, its index at its end; every other lesson is missing.
 /// </summary>
 public sealed class LessonServer : IDisposable
 {
@@ -18,7 +19,8 @@ public sealed class LessonServer : IDisposable
     public LessonServer()
     {
         var videos = Directory.CreateDirectory(Path.Combine(_folder.Path, "videos")).FullName;
-        MakeClip(Path.Combine(videos, "1.mp4"));
+        MakeClip(Path.Combine(videos, "1.mp4"), "160x90", 10, ClipSeconds, "+faststart");
+        MakeClip(Path.Combine(videos, "3.mp4"), "640x360", 25, 2, "-faststart");
         File.WriteAllBytes(Path.Combine(videos, "2.mp4"), [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 7919 % 251))]);
         Address = $"http://127.0.0.1:{FreePort()}";
         _listener.Prefixes.Add(Address + "/");
@@ -70,21 +72,22 @@ public sealed class LessonServer : IDisposable
         }
     }
 
-    private static void MakeClip(string path)
+    /// <summary>Where the index goes: "+faststart" puts it in front; without, it follows the pictures.</summary>
+    private static void MakeClip(string path, string size, int rate, double seconds, string index)
     {
-        var duration = $"{ClipSeconds}";
+        var duration = $"{seconds}";
         using var ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg",
         [
             "-loglevel", "error", "-y",
-            "-f", "lavfi", "-i", $"testsrc2=size=160x90:rate=10:duration={duration}",
+            "-f", "lavfi", "-i", $"testsrc2=size={size}:rate={rate}:duration={duration}",
             "-f", "lavfi", "-i", $"sine=frequency=440:sample_rate=44100:duration={duration}",
-            "-c:v", "libx264", "-pix_fmt", "yuv420p", "-c:a", "aac", "-shortest", "-movflags", "+faststart", path,
+            "-c:v", "libx264", "-pix_fmt", "yuv420p", "-c:a", "aac", "-shortest", "-movflags", index, path,
         ]))!;
         ffmpeg.WaitForExit();
         Assert.Equal(0, ffmpeg.ExitCode);
     }
 
-    private static int FreePort()
+    public static int FreePort()
     {
         using var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();

@@ -78,19 +78,22 @@ public sealed class MapTests
         Assert.Single(won[0].stars, star => star.Node.Active && star.Sprite == Quillex.Widgets.GlobalAssets.ActiveStar);
     }
 
+    /// <summary>Without a theme of its own (null), a map keeps whichever theme came before it.</summary>
     [Theory]
-    [InlineData(5, WorldType.Kingdom, WorldType.Water)]
-    [InlineData(8, WorldType.Space, WorldType.Space)]
-    [InlineData(9, WorldType.Kingdom, WorldType.Space)]
-    [InlineData(10, WorldType.Kingdom, WorldType.Space)]
-    [InlineData(12, WorldType.Water, WorldType.Water)]
-    public void A_map_sets_its_world_theme_and_the_demonstration_switch(int world, WorldType before, WorldType after)
+    [InlineData(5, WorldType.Water)]
+    [InlineData(8, null)]
+    [InlineData(9, WorldType.Space)]
+    [InlineData(10, WorldType.Space)]
+    [InlineData(12, null)]
+    public void A_map_sets_its_world_theme_and_the_demonstration_switch(int world, WorldType? theme)
     {
         using var game = TestGame.AsGuest();
-        Globals.WorldType = before;
-        OpenMap(game, world);
-        Assert.Equal(after, Globals.WorldType);
-        Assert.Equal(world > Globals.SpaceWorldIndex, Instructions.isDisabled);
+        foreach (var before in Enum.GetValues<WorldType>())
+        {
+            Globals.WorldType = before;
+            OpenMap(game, world);
+            Assert.Equal((theme ?? before, world > Globals.SpaceWorldIndex), (Globals.WorldType, Instructions.isDisabled));
+        }
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Quillex.Catalogue;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Utils;
+using Quillex.Progress;
 using Quillex.Screens.Videos;
 using Quillex.Tests.Analytics;
 using Quillex.Tools.Driving;
@@ -28,6 +29,34 @@ public sealed class VideoTests(LessonServer server) : IClassFixture<LessonServer
             : ("The Kingdom of Chess", "https://lessons.example/videos");
         Assert.Equal(title, controller.Views[0].LessonNameText.Text);
         Assert.Equal(folder + "/1.mp4", VideosController.LessonAddress(1));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.German, "Lektion 1", "Lektion 30")]
+    [InlineData(LanguageType.Hebrew, "1 שיעור", "30 שיעור")]
+    public void EveryTileKeepsItsNumberThroughAChangeOfLanguage(LanguageType language, string first, string last)
+    {
+        using var game = Open(LanguageType.English, "https://lessons.example");
+        var views = game.Find<VideosController>().Views;
+
+        CurrentUser.Record.SetLanguage(language);
+        Globals.LoadAllText();
+
+        Assert.Equal((first, last), (views[0].LessonNumberText.Text, views[29].LessonNumberText.Text));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://lessons.example", true)]
+    public void TheCoursesOfferTheLessonsOnlyWhereTheyAreSetUp(string folder, bool isOffered)
+    {
+        using var game = new TestGame(new GameOptions { Settings = new AppSettings { VideoFolderUrl = folder } });
+        game.BecomeGuest();
+        game.OpenScene(Scenes.courses);
+        game.Wait(0.1f);
+
+        Assert.Equal(isOffered, game.Reachable("Videos") is not null);
+        Assert.NotNull(game.Reachable("PlayChess"));
     }
 
     [Fact]
@@ -117,10 +146,13 @@ public sealed class VideoTests(LessonServer server) : IClassFixture<LessonServer
         Assert.Equal(video.Time, seek.Value, 0.05);
     }
 
+    /// <summary>Lesson 2 is noise, lesson 3 a recording that a server without range requests cannot stream, lesson 4 is missing.</summary>
     [Theory]
     [InlineData("", 0, VideoTexts.NotSetUp)]
-    [InlineData("server", 1, VideoTexts.CannotPlay)]
-    [InlineData("server", 2, VideoTexts.CannotPlay)]
+    [InlineData("server", 1, VideoTexts.CannotRead)]
+    [InlineData("server", 2, VideoTexts.CannotRead)]
+    [InlineData("server", 3, VideoTexts.CannotRead)]
+    [InlineData("nobody", 0, VideoTexts.NoConnection)]
     [InlineData("no ffmpeg", 0, VideoTexts.NoPlayer)]
     public void ALessonThatCannotPlaySaysWhyAndReportsNothingWatched(string folder, int index, string problem)
     {
@@ -131,12 +163,19 @@ public sealed class VideoTests(LessonServer server) : IClassFixture<LessonServer
         {
             if (folder == "no ffmpeg")
                 System.Environment.SetEnvironmentVariable("PATH", empty.Path);
-            using var game = Open(LanguageType.English, folder == "" ? "" : server.Address, host => services = RecordingServices.ProvidedTo(host));
+            var address = folder switch
+            {
+                "" => "",
+                "nobody" => $"http://127.0.0.1:{LessonServer.FreePort()}",
+                _ => server.Address,
+            };
+            using var game = Open(LanguageType.English, address, host => services = RecordingServices.ProvidedTo(host));
             var controller = game.Find<VideosController>();
             game.Tap(controller.Views[index].Button);
             game.WaitUntil(() => controller.Player!.Message.Length > 0, "a message");
 
             Assert.Equal(Globals.Translate(problem), controller.Player!.Message);
+            Assert.Null(game.Reachable("play"));
             game.Press("close video");
             Assert.Contains($"Video Complete {{Video Number: {index + 1}, Watched Percentage: 0}}", string.Join('\n', services!.Take()));
             Assert.Equal(Scenes.videos, game.SceneName);

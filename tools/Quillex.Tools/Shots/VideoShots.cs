@@ -6,7 +6,7 @@ using Quillex.Tools.Driving;
 
 namespace Quillex.Tools.Shots;
 
-/// <summary>The lesson grid, a lesson playing from a clip made for the picture, and a lesson that is not set up.</summary>
+/// <summary>The lesson grid, a lesson playing from a clip made for the picture, a missing lesson, and lessons that are not set up.</summary>
 public sealed class VideoShots : IShotSet
 {
     public void Take(Studio studio)
@@ -24,7 +24,13 @@ public sealed class VideoShots : IShotSet
                     game.WaitUntil(() => game.Find<VideosController>().Player?.Player.Time > 1, "the lesson to play");
                     game.Press("pause");
                     studio.Shoot(game, "video-lesson");
+                    game.Press("close video");
                 }
+
+                // Only the first lesson is in the folder.
+                game.Tap(game.Find<VideosController>().Views[4].Button);
+                game.WaitUntil(() => game.Find<VideosController>().Player?.Message.Length > 0, "the lesson to be found missing");
+                studio.Shoot(game, "video-cannot-read");
             }
 
             using var unset = Open(studio, "");

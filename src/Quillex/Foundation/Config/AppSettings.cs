@@ -44,7 +44,7 @@ public sealed class AppSettings
 
     /// <summary>
     /// The web storage of the video lessons, without a trailing "/": it holds "videos/1.mp4" to "videos/30.mp4", and
-    /// "videosHebrew/…" for Hebrew. A file address of a folder serves as well. Empty, the lessons say they are not set up.
+    /// "videosHebrew/…" for Hebrew. A file address of a folder serves as well. Empty, the courses screen offers no lessons.
     /// </summary>
     public string VideoFolderUrl { get; set; } = "";
 

@@ -33,7 +33,14 @@ public class PuzzleBlitz : BlitzMode
         if (ProblemIndex == 0 && !isRestart)
             _levelIndices.Shuffle();
 
-        LoadPosition(GameState.CurrentLevel = _levelIndices[ProblemIndex]);
+        GameState.CurrentLevel = _levelIndices[ProblemIndex];
+        OnProblemCreated();
+    }
+
+    /// <summary>Sets the current position up and begins its script; the computer's opening move, if any, is quick.</summary>
+    protected virtual void OnProblemCreated()
+    {
+        LoadPosition(GameState.CurrentLevel);
         Game.Run(() => _script.Start(Files.GetLevel(GameState.CurrentLevel), FirstMoveSpeed));
     }
 }

@@ -36,14 +36,20 @@ public class Puzzles : RandomLevelGameMode
         var mode = Files.GetMode(levelIndex);
         if (CanPlay(mode))
         {
-            LoadPosition(levelIndex);
-            Game.Run(() => _script.Start(Files.GetLevel(levelIndex)));
+            OnProblemCreated(levelIndex);
             return;
         }
 
         // Any name but that of the fast run, which would stay for the whole package.
         GameState.CurrentGameModeName = ModeNames.Puzzles;
         Hud.StartCurrentGameMode(isFromPackageStart: false);
+    }
+
+    /// <summary>Sets the position up and begins its script, with the computer's move where the script starts with one.</summary>
+    protected virtual void OnProblemCreated(int levelIndex)
+    {
+        LoadPosition(levelIndex);
+        Game.Run(() => _script.Start(Files.GetLevel(levelIndex)));
     }
 
     protected override void OnSuccess()

@@ -12,6 +12,8 @@ public sealed class BoardEdge(Node boardArea, bool isRight, params Node[] column
 
     private const float LargestColumnScale = 1.45f, Gutter = 16;
 
+    public bool IsRight => isRight;
+
     protected override void OnCreated()
     {
         this.Pin(isRight ? Anchor.Right : Anchor.Left).With(columns);

@@ -60,13 +60,24 @@ public sealed partial class Game
         game._stage.End();
         game._stage = new Lifetime(game._play);
         game._holds.Clear();
-        (piecesActive, Paused, isEnPassant) = (false, true, false);
+        isEnPassant = false;
+        DeactivatePieces(shouldPause: true, shouldCleanup: true);
+        GetReady.Instance.countdownHolder.Hide();
+        GameButtons.Instance.DropPendingChoices();
+    }
+
+    /// <summary>Closes the input; with the clean-up, nothing on the board still points at a lifted piece.</summary>
+    private static void DeactivatePieces(bool shouldPause, bool shouldCleanup)
+    {
+        piecesActive = false;
+        if (shouldPause)
+            Paused = true;
+        if (!shouldCleanup)
+            return;
 
         PlacementIndicator.Instance.Detach();
         SourceSquareIndicator.Instance.Unset();
         Guide.CleanGuide();
-        GetReady.Instance.countdownHolder.Hide();
-        GameButtons.Instance.DropPendingChoices();
     }
 
     /// <summary>Replaces the stage. The input stays closed until the mode opens it.</summary>

@@ -63,15 +63,23 @@ public sealed partial class GameButtons
 
     public void LevelClearedNextButtonClick() => ExitToMap();
 
-    /// <summary>The replay button of every result panel.</summary>
+    /// <summary>The replay button of every result panel: the whole package again, from its first stage.</summary>
     public void CompleteReplayButton()
     {
         Sounds.UIClick();
         Game.Instance.RestartPackage();
     }
 
-    /// <summary>The map button of every result panel.</summary>
+    /// <summary>The map button of the level-cleared and timed-run panels.</summary>
     public void CompleteMenuButton() => ExitToMap();
+
+    public void LoseMenuButton() => ExitToMap();
+
+    public void LoseReplayButton() => CompleteReplayButton();
+
+    public void TimeTrialFinishedMenuButton() => ExitToMap();
+
+    public void TimeTrialFinishedReplayButton() => CompleteReplayButton();
 
     public void ShowBlitzFinishedPanel(int numberOfStars) => blitzFinishedPanel.Show(numberOfStars);
 

@@ -9,7 +9,7 @@ public sealed partial class GameButtons : Singleton<GameButtons>
 {
     public Node levelPaused = null!;
 
-    private TaskCompletionSource? _nextButtonTask;
+    private TaskCompletionSource? _nextButtonTask, _replayButtonTask;
 
     /// <summary>The account client listens here.</summary>
     public event Action? SignOutRequested;
@@ -62,6 +62,9 @@ public sealed partial class GameButtons : Singleton<GameButtons>
         return (_nextButtonTask = new TaskCompletionSource()).Task;
     }
 
+    /// <summary>Ends with the next press of the replay button, which restarts the stage by itself.</summary>
+    public Task WaitForReplayButtonClick() => (_replayButtonTask ??= new TaskCompletionSource()).Task;
+
     public void NextButtonClick()
     {
         var waiting = _nextButtonTask;
@@ -74,6 +77,9 @@ public sealed partial class GameButtons : Singleton<GameButtons>
     /// <summary>Retries the stage; once the package or the run is over, it starts the package again.</summary>
     public void GameReplayButton()
     {
+        var replay = _replayButtonTask;
+        _replayButtonTask = null;
+        replay?.SetResult();
         if ((_nextButtonTask is not null && IsPackageFinished) || Mode is BlitzMode { IsEnded: true })
         {
             CompleteReplayButton();
@@ -147,12 +153,13 @@ public sealed partial class GameButtons : Singleton<GameButtons>
         SignOutRequested?.Invoke();
     }
 
-    /// <summary>Withdraws the next button and the promotion choice; whoever waited for them is cancelled.</summary>
+    /// <summary>Withdraws the next and replay waits and the promotion choice; whoever waited for them is cancelled.</summary>
     public void DropPendingChoices()
     {
-        var (next, promotion) = (_nextButtonTask, _promotionTaskSource);
-        (_nextButtonTask, _promotionTaskSource) = (null, null);
+        var (next, replay, promotion) = (_nextButtonTask, _replayButtonTask, _promotionTaskSource);
+        (_nextButtonTask, _replayButtonTask, _promotionTaskSource) = (null, null, null);
         next?.SetCanceled();
+        replay?.SetCanceled();
         promotion?.SetCanceled();
         Game.Instance.nextButton.Hide();
         promotionPanel.Hide();

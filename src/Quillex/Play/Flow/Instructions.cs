@@ -83,14 +83,20 @@ public sealed class Instructions : Singleton<Instructions>
         var stage = Game.Stage;
         while (true)
         {
-            Game.Instance.CleanBoard();
-            Files.ReadBoardFromPosition(demonstration.position);
+            CreateInstructions(demonstration);
             if (mode == ModeNames.Coordinates)
                 NameSquare(demonstration.MoveAt(demonstration.NumberOfMoves - 1));
             await stage.Wait(moveSpeed);
             for (Game.numMove = 0; Game.numMove < demonstration.NumberOfMoves; Game.numMove++)
                 await Task.WhenAll(MovePiece(demonstration, mode), stage.Wait(moveSpeed * 1.7f).Task);
         }
+    }
+
+    /// <summary>The demonstration's position, as it stands before its first move.</summary>
+    private static void CreateInstructions(Level demonstration)
+    {
+        Game.Instance.CleanBoard();
+        Files.ReadBoardFromPosition(demonstration.position);
     }
 
     /// <summary>As the drill does: the name of the square where the walk ends stands beside the board from its start.</summary>

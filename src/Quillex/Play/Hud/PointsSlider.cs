@@ -13,4 +13,11 @@ public sealed class PointsSlider : Component
     public void UpdateMaxSlider(float goal) => (maxValue, numStars) = (goal, Globals.CalculateStars(value / goal));
 
     public void Reset(float goal, float newSpeed) => (maxValue, speed, numStars) = (goal, newSpeed, 0);
+
+    // Nothing of this slider is drawn, so there is nothing to set up or to paint again.
+    public void InitSlider() { }
+
+    public void UpdateSprites() { }
+
+    public void AddStar() { }
 }

@@ -33,7 +33,7 @@ public abstract class BoardObject : Component
     {
         if (!IsBeingRemoved)
         {
-            Removal.End();
+            Cancel();
             OnRemoved();
             (Node.Order, Node.BlocksPointer) = (Node.Order - 1, false);
             Node.ScaleTo(0, ShrinkSeconds, Ease.InBack);
@@ -45,6 +45,9 @@ public abstract class BoardObject : Component
     }
 
     public void DestroyThis() => Node.Destroy();
+
+    /// <summary>Ends the object's movements for good; from then on it counts as leaving. Later calls do nothing.</summary>
+    public void Cancel() => Removal.End();
 
     /// <summary>The object stops taking part, although it is seen for a moment longer.</summary>
     protected abstract void OnRemoved();

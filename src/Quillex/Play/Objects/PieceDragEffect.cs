@@ -12,14 +12,39 @@ public sealed class PieceDragEffect : Component
 
     public void PlayDragEffect(bool isComputer)
     {
+        if (isComputer)
+            StartComputerDragEffect();
+        else
+            CreateOrPlayDragEffect();
+    }
+
+    /// <summary>The child's trail: made once, and played again on every later move.</summary>
+    public void CreateOrPlayDragEffect()
+    {
         if (!GameState.CurrentGameMode.CanFreeDrag)
-            (isComputer ? _computer ??= Create(ParticleStyles.ComputerTrail) : _human ??= Create(ParticleStyles.Trail)).Play();
+            (_human ??= Create(ParticleStyles.Trail)).Play();
+    }
+
+    public void StartHumanDragEffect() => CreateOrPlayDragEffect();
+
+    public void StartComputerDragEffect()
+    {
+        if (!GameState.CurrentGameMode.CanFreeDrag)
+            (_computer ??= Create(ParticleStyles.ComputerTrail)).Play();
     }
 
     public void StopDragEffect()
     {
         _human?.Stop();
         _computer?.Stop();
+    }
+
+    /// <summary>Takes both trails away; they go with the piece as well.</summary>
+    public void CleanupEffects()
+    {
+        _human?.Node.Destroy();
+        _computer?.Node.Destroy();
+        (_human, _computer) = (null, null);
     }
 
     private Particles Create(ParticleStyle style)

@@ -2,6 +2,7 @@ using Quillex.Catalogue;
 using Quillex.Progress;
 using Quillex.Screens.Menus;
 using Quillex.Screens.Settings;
+using Quillex.Screens.Videos;
 using Quillex.Widgets;
 
 namespace Quillex.Screens.Courses;
@@ -39,7 +40,9 @@ public static class CoursesLayout
                 Way("PlayChess", Icons.Swords, Palette.Danger, () => controller.ChooseWorld(Globals.PlayChessWorldIndex), Globals.PlayChessWorldIndex),
                 Way("Endgames", Icons.Flag, Palette.Royal, () => controller.ChooseWorld(Globals.EndgamesWorldIndex), Globals.EndgamesWorldIndex),
                 Way($"level{Globals.BoardSetupWorldIndex}courses", Icons.Board, Palette.Go, controller.OpenBoardSetup),
-                Way("Videos", Icons.Video, Palette.Calm, controller.OpenVideos)).Pin(Anchor.Bottom, 0, 16),
+                // Without an address of the recordings every lesson would only say so.
+                Way("Videos", Icons.Video, Palette.Calm, controller.OpenVideos).Set(way => way.Active = VideosController.IsSetUp))
+                .Pin(Anchor.Bottom, 0, 16),
             settings);
     }
 

@@ -43,12 +43,14 @@ public static class LevelPanels
         new PieceSlider(),
         Ui.Row(Ui.Gap,
             buttons.levelClearedHideButton = Ui.IconButton(Icons.Eye, Palette.Royal, buttons.ShowLevelAfterClearing),
-            Replay(buttons, Ui.IconButtonSize),
+            Replay(buttons.CompleteReplayButton, Ui.IconButtonSize),
             Ui.IconButton(Icons.Next, Palette.Go, buttons.LevelClearedNextButtonClick, Ui.LargeButtonSize)));
 
     private static Node TimeTrialFinished(GameButtons buttons) => Ui.Dialog(buttons.timeTrialFinishedText = Ui.BoldWords(""),
         buttons.timeTrialStars = new StarRow(GameButtons.TimeTrialStars, 112, 5),
-        Ui.Row(Ui.Gap * 2, buttons.timeTrialFinishedReplayButton = Replay(buttons), ToMap(buttons, Palette.Go)));
+        Ui.Row(Ui.Gap * 2,
+            buttons.timeTrialFinishedReplayButton = Replay(buttons.TimeTrialFinishedReplayButton),
+            ToMap(buttons.TimeTrialFinishedMenuButton, Palette.Go)));
 
     private static BlitzFinishedPanel BlitzFinished(GameButtons buttons)
     {
@@ -60,8 +62,8 @@ public static class LevelPanels
                 panel.numberText = Ui.BoldWords("", 150).Sized(290, 190).At(130, -6)),
             Ui.Row(Ui.Gap * 2,
                 panel.hideButton = Ui.IconButton(Icons.Eye, Palette.Royal, panel.HidePanelAndShowLevel).Hidden(),
-                Replay(buttons),
-                ToMap(buttons, Palette.Go))).Attach(panel);
+                Replay(buttons.CompleteReplayButton),
+                ToMap(buttons.CompleteMenuButton, Palette.Go))).Attach(panel);
     }
 
     private static LevelFailPanel Failed(GameButtons buttons)
@@ -71,11 +73,11 @@ public static class LevelPanels
             buttons.failedMonster = Ui.Image(null, 280),
             panel.loseText = Ui.Text("level failed").Sized(Ui.ButtonWidth, 110),
             panel.drawText = Ui.Text("level drawn").Sized(Ui.ButtonWidth, 110),
-            Ui.Row(Ui.Gap * 2, ToMap(buttons, Palette.Calm), Replay(buttons, Ui.LargeButtonSize))).Attach(panel);
+            Ui.Row(Ui.Gap * 2, ToMap(buttons.LoseMenuButton, Palette.Calm), Replay(buttons.LoseReplayButton, Ui.LargeButtonSize))).Attach(panel);
     }
 
-    private static Button Replay(GameButtons buttons, float size = ChoiceSize) =>
-        Ui.IconButton(Icons.Retry, Palette.Warm, buttons.CompleteReplayButton, size).Named("again");
+    private static Button Replay(Action replay, float size = ChoiceSize) =>
+        Ui.IconButton(Icons.Retry, Palette.Warm, replay, size).Named("again");
 
-    private static Button ToMap(GameButtons buttons, Color color) => Ui.IconButton(Icons.Map, color, buttons.CompleteMenuButton, ChoiceSize);
+    private static Button ToMap(Action toMap, Color color) => Ui.IconButton(Icons.Map, color, toMap, ChoiceSize);
 }

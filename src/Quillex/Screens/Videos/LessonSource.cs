@@ -23,6 +23,9 @@ internal sealed class LessonSource
         return isWeb || isFile ? new LessonSource(uri) : null;
     }
 
+    /// <summary>Read over a connection, rather than from a file on this computer.</summary>
+    public bool IsWeb => !_uri.IsFile;
+
     public Task<IMediaAnalysis> AnalyseAsync(CancellationToken token) => _uri.IsFile
         ? FFProbe.AnalyseAsync(_uri.LocalPath, cancellationToken: token)
         : FFProbe.AnalyseAsync(_uri, cancellationToken: token);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Quillex.Foundation.Services.Network;
 
 namespace Quillex.Screens.Videos;
 
@@ -16,6 +17,12 @@ public sealed class VideoPlayer(LivePicture screen) : Component
 
     // Sound is written this far ahead of the picture, so that the loudspeaker never runs dry between two frames.
     private const double SoundLead = 0.25;
+
+    private const int ReachSeconds = 15;
+
+    // A file whose index follows its pictures can only be read from a server that sends a part of a file on request.
+    private const string IndexHint = "if the server does not answer range requests, the file must hold its index before its pictures "
+        + "(ffmpeg -movflags +faststart)";
 
     private LessonSource? _source;
     private MediaFeed? _pictures, _sound;
@@ -141,13 +148,22 @@ public sealed class VideoPlayer(LivePicture screen) : Component
     {
         if (LessonSource.Read(url) is not { } source)
         {
-            Fail(VideoTexts.CannotPlay, $"\"{url}\" is not an address of a lesson");
+            Fail(VideoTexts.CannotRead, $"\"{url}\" is not an address of a lesson");
             return;
         }
 
         if (!Ffmpeg.IsInstalled)
         {
             Fail(VideoTexts.NoPlayer, "ffmpeg is not installed");
+            return;
+        }
+
+        var unreachable = await Reach(source);
+        if (IsDestroyed)
+            return;
+        if (unreachable is { } problem)
+        {
+            Fail(problem.Key, problem.Why);
             return;
         }
 
@@ -162,7 +178,7 @@ public sealed class VideoPlayer(LivePicture screen) : Component
         }
         catch (Exception exception)
         {
-            Fail(VideoTexts.CannotPlay, $"{source} cannot be read: {FirstLine(exception.Message)}");
+            Fail(VideoTexts.CannotRead, $"{source} cannot be read: {FirstLine(exception.Message)}");
             return;
         }
 
@@ -172,7 +188,7 @@ public sealed class VideoPlayer(LivePicture screen) : Component
         if (analysis.PrimaryVideoStream is not { Width: > 0 and var sourceWidth, Height: > 0 and var sourceHeight } video
             || analysis.Duration <= TimeSpan.Zero)
         {
-            Fail(VideoTexts.CannotPlay, $"{source} holds no film");
+            Fail(VideoTexts.CannotRead, $"{source} holds no film");
             return;
         }
 
@@ -189,7 +205,7 @@ public sealed class VideoPlayer(LivePicture screen) : Component
         if (!await _pictures!.WaitAsync().Outside() || IsDestroyed)
         {
             if (!IsDestroyed)
-                Fail(VideoTexts.CannotPlay, $"{source} gave no picture: {_pictures.Failure ?? "it is empty"}");
+                Fail(VideoTexts.CannotRead, $"{source} gave no picture{(source.IsWeb ? $" ({IndexHint})" : "")}: {Reason(_pictures.Failure ?? "it is empty")}");
             return;
         }
 
@@ -197,6 +213,26 @@ public sealed class VideoPlayer(LivePicture screen) : Component
         IsPrepared = true;
         Prepared?.Invoke();
         Play();
+    }
+
+    /// <summary>
+    /// Asks the server for the lesson before ffmpeg reads it, so that a lost connection is told apart from a lesson that is
+    /// not there: ffmpeg's own complaint does not say which it was. Null when the lesson is there to be read.
+    /// </summary>
+    private async Task<(string Key, string Why)?> Reach(LessonSource source)
+    {
+        if (!source.IsWeb)
+            return File.Exists(source.ToString()) ? null : (VideoTexts.CannotRead, $"{source} does not exist");
+
+        var reply = await HttpTransport.Send(HttpMethod.Head, source.ToString(), timeoutSeconds: ReachSeconds, token: Lifetime.Token);
+        return reply.StatusCode switch
+        {
+            0 => (VideoTexts.NoConnection, $"{source} cannot be reached: {reply.Error}"),
+
+            // A server that knows no HEAD may still send the file.
+            >= 400 and not (405 or 501) => (VideoTexts.CannotRead, $"{source} is not there: {reply.Error}"),
+            _ => null,
+        };
     }
 
     private void StartPictures(double from)
@@ -234,7 +270,7 @@ public sealed class VideoPlayer(LivePicture screen) : Component
                 if (!_pictures.IsDry)
                     WaitFor(_pictures, () => _isWaitingForPictures, waiting => _isWaitingForPictures = waiting);
                 else if (_pictures.Failure is { } failure && NextFrameTime < Length - 1)
-                    Fail(VideoTexts.CannotPlay, $"{_source} stopped: {FirstLine(failure)}");
+                    Fail(_source!.IsWeb ? VideoTexts.NoConnection : VideoTexts.CannotRead, $"{_source} stopped: {Reason(failure)}");
                 return Math.Min(target, NextFrameTime);
             }
 
@@ -318,4 +354,9 @@ public sealed class VideoPlayer(LivePicture screen) : Component
     }
 
     private static string FirstLine(string text) => text.Split('\n', 2)[0].Trim();
+
+    // ffmpeg's complaint begins with its banner; the trouble is named on the first line from one of its parts, "[name @ …]".
+    private static string Reason(string text) =>
+        text.Split('\n').Select(line => line.Trim()).FirstOrDefault(line => line.StartsWith('[') && line.Contains(" @ ", StringComparison.Ordinal))
+        ?? FirstLine(text);
 }

@@ -18,7 +18,7 @@ public sealed class VideoPlayerControl : Component
     private readonly Button _play, _pause;
     private readonly Slider _seek, _volume;
     private readonly Label _time, _speed, _message;
-    private readonly Node _loading, _problem, _spinner;
+    private readonly Node _loading, _problem, _spinner, _controls, _frame;
 
     private VideoPlayerControl()
     {
@@ -38,16 +38,16 @@ public sealed class VideoPlayerControl : Component
             .With(Ui.Image(Icons.Warning, 90).Pin(Anchor.Top, 0, -20), _message.At(0, -40));
 
         var speed = Ui.Pressable("speed", Ui.Slab(Palette.Royal).Sized(130, 96).With(_speed.At(0, 4)), NextSpeed);
-        var controls = Ui.Row(20,
+        _controls = Ui.Row(20,
             new Node("play or pause").Sized(110).With(_play, _pause),
             _seek,
             _time,
             Ui.Image(Icons.Sound, 60),
             _volume,
-            speed);
-        var frame = new Plate(Palette.Ink, 30).Sized(Width, ScreenHeight).Pin(Anchor.Top)
-            .With(new Plate(Color.Hex("#1B1020"), 24).Fill(8), screen.Fill(8), _loading, _problem);
-        this.Named("video player").Sized(Width, Height).Having(_player).With(frame, controls.Pin(Anchor.Bottom, 0, 8));
+            speed).Node;
+        _frame = new Plate(Palette.Ink, 30).Sized(Width, ScreenHeight).Pin(Anchor.Top)
+            .With(new Plate(Color.Hex("#1B1020"), 24).Fill(8), screen.Fill(8), _loading, _problem).Node;
+        this.Named("video player").Sized(Width, Height).Having(_player).With(_frame, _controls.Pin(Anchor.Bottom, 0, 8));
 
         _player.Prepared += () => (_seek.Max, _loading.Active) = ((float)_player.Length, false);
         _player.Failed += ShowProblem;
@@ -62,10 +62,12 @@ public sealed class VideoPlayerControl : Component
     /// <summary>Loads the lesson and plays it as soon as it is prepared.</summary>
     public void LoadAndPlay(string url) => _player.Load(url);
 
-    /// <summary>Shows a message in the player's place, for a lesson that cannot even be asked for.</summary>
+    /// <summary>Shows a message in the player's place. The controls go with the film: none of them could do anything.</summary>
     public void ShowProblem(string key)
     {
         _loading.Hide();
+        _controls.Hide();
+        _frame.Position = new Vector2(0, -(Height - ScreenHeight) / 2);
         _problem.Show();
         Globals.AdjustText(_message, Globals.Translate(key), Globals.UserLanguage());
     }

@@ -11,8 +11,11 @@ public static class VideoTexts
     /// <summary>ffmpeg is missing.</summary>
     public const string NoPlayer = "VideoNoPlayer";
 
-    /// <summary>The file is missing or broken, or the connection failed.</summary>
-    public const string CannotPlay = "VideoCannotPlay";
+    /// <summary>The server of the lessons cannot be reached, or the connection broke off.</summary>
+    public const string NoConnection = "VideoNoConnection";
+
+    /// <summary>The server or the folder answered, but the lesson is missing or its file cannot be read.</summary>
+    public const string CannotRead = "VideoCannotRead";
 
     public const string Loading = "VideoLoading";
 }

@@ -56,6 +56,9 @@ public sealed class VideosController(
     /// <summary>The address of the web storage that holds the lesson files, without a trailing "/"; empty when none is set.</summary>
     public static string VideoFolderUrl => Configuration.Settings.VideoFolderUrl.TrimEnd('/');
 
+    /// <summary>Whether the lessons can be asked for at all; the courses screen offers them only then.</summary>
+    public static bool IsSetUp => VideoFolderUrl.Length > 0;
+
     public IReadOnlyList<VideoView> Views { get; private set; } = [];
 
     /// <summary>The player of the lesson being shown, if one is.</summary>
@@ -78,7 +81,7 @@ public sealed class VideosController(
         _videoManager = videoContainer.Add(VideoPlayerControl.Create());
         Globals.AdjustText(videoTitle, videoName, Globals.UserLanguage(), changeEnglishFont: true);
         videoPanel.Show();
-        if (VideoFolderUrl.Length == 0)
+        if (!IsSetUp)
             _videoManager.ShowProblem(VideoTexts.NotSetUp);
         else
             _videoManager.LoadAndPlay(videoUrl);

@@ -1,3 +1,4 @@
+using Quillex.Catalogue;
 using Quillex.Widgets;
 
 namespace Quillex.Screens.Videos;
@@ -29,7 +30,8 @@ public static class VideosLayout
     /// <summary>A lesson's tile: its picture with a play badge, the lesson's number, and its title.</summary>
     private static VideoView Tile()
     {
-        var (number, name) = (Ui.Text(VideoTexts.Lesson, 30), Ui.Words("", 32));
+        // The word alone, not a translated label: the tile adds its number, which a change of language must keep.
+        var (number, name) = (Ui.Words(Globals.Translate(VideoTexts.Lesson), 30), Ui.Words("", 32));
         var thumbnail = new Picture(null, Fit.Cover);
         var play = Ui.Slab(Palette.Go).Sized(74).With(Ui.Image(Icons.Play, 44).At(4, 3)).Hidden();
         var face = Ui.Card().Sized(TileWidth, TileHeight).With(

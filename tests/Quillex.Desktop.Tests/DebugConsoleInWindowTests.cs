@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Quillex.Tools;
+using Quillex.Tools.Benchmarks;
+
+namespace Quillex.Desktop.Tests;
+
+/// <summary>
+/// The debug console is compiled into a Test build only, so only a Test build, run as a program of its own, can show
+/// that it is there; the tests themselves run on the production build.
+/// </summary>
+public sealed class DebugConsoleInWindowTests : IDisposable
+{
+    private const string Starting = "[SplashScreen] Starting initialization...", ConsoleUp = "[DebugTools] The debug console is up";
+
+    private readonly string _dataFolder = Directory.CreateTempSubdirectory("quillex-console-").FullName;
+
+    [Theory]
+    [InlineData("Prod", false)]
+    [InlineData("Test", true)]
+    public void OnlyATestBuildPutsUpTheConsole(string environment, bool hasConsole)
+    {
+        var program = environment == "Prod" ? WindowedGame.Program : Build(environment);
+        using var display = VirtualScreen.Start();
+        using var game = new WindowedGame(display.Name, _dataFolder, program);
+
+        // The console is put up in the frame that logs the start, before anything is loaded.
+        Assert.True(Wait.Until(() => Log().Contains(Starting, StringComparison.Ordinal), seconds: 30), "the game did not start");
+        Thread.Sleep(1000);
+        Assert.Equal(hasConsole, Log().Contains(ConsoleUp, StringComparison.Ordinal));
+        Assert.Equal(0, game.Close());
+    }
+
+    public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
+
+    /// <summary>Builds the game for an environment where the full test run puts it, or brings that build up to date.</summary>
+    private static string Build(string environment)
+    {
+        var folder = Path.Combine(Repository.Root, "artifacts", environment);
+        using var build = Process.Start(new ProcessStartInfo("dotnet",
+        [
+            "build", Path.Combine(Repository.Root, "src", "Quillex.Desktop"), "-c", "Release", $"-p:QuillexEnvironment={environment}",
+            "-o", folder, "-v", "quiet", "-nologo", "-clp:ErrorsOnly",
+        ]))!;
+        build.WaitForExit();
+        Assert.Equal(0, build.ExitCode);
+        return Path.Combine(folder, "Quillex.Desktop.dll");
+    }
+
+    private string Log()
+    {
+        var logs = Path.Combine(_dataFolder, "logs");
+        if (!Directory.Exists(logs))
+            return "";
+
+        try
+        {
+            return string.Concat(Directory.EnumerateFiles(logs).Select(file =>
+            {
+                using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+                return reader.ReadToEnd();
+            }));
+        }
+        catch (IOException)
+        {
+            // The log rolled over meanwhile; the next look finds it.
+            return "";
+        }
+    }
+}
