@@ -14,7 +14,7 @@ internal static class DesktopGame
 {
     private const long LogFileLimit = 4 * 1024 * 1024;
 
-    private static volatile bool s_closeAsked;
+    private static volatile bool s_closeAsked, s_playing;
 
     public static int Run(string[] args)
     {
@@ -26,9 +26,9 @@ internal static class DesktopGame
             return Fail(failure);
 
         var dataFolder = SettingsReader.DataFolder(settings);
-        using var folderLock = DataFolderLock.Take(dataFolder);
+        using var folderLock = DataFolderLock.Take(dataFolder, out failure);
         if (folderLock is null)
-            return Fail($"Quillex is already running on {dataFolder}.");
+            return Fail(failure);
 
         using var log = new LoggerConfiguration()
             .WriteTo.File(Path.Combine(dataFolder, "logs", "quillex-.log"), rollingInterval: RollingInterval.Day,
@@ -46,6 +46,8 @@ internal static class DesktopGame
             using var window = GameWindow.Open("Quillex", size.Item1, size.Item2, out failure);
             if (window is null)
                 return Fail($"Quillex could not open its window: {failure}");
+
+            s_playing = true;
 
             using var speaker = SpeakerAudio.TryOpen();
             var host = new DesktopHost(Path.Combine(AppContext.BaseDirectory, "content"), dataFolder,
@@ -68,8 +70,12 @@ internal static class DesktopGame
         }
     }
 
+    // Before the game runs there is nothing to save, and a refusal's message window must not outlive the request.
     private static void Close(PosixSignalContext signal)
     {
+        if (!s_playing)
+            return;
+
         signal.Cancel = true;
         s_closeAsked = true;
     }
@@ -115,9 +121,14 @@ internal static class DesktopGame
 
     private static TimeSpan StartupTime() => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
+    /// <summary>
+    /// A start that cannot go on says why in one sentence: on standard error for a terminal or a script, and in a
+    /// window for someone who started the game from an icon. The code stays below 128, which shells keep for signals.
+    /// </summary>
     private static int Fail(string reason)
     {
         Console.Error.WriteLine(reason);
+        MessageWindow.Show("Quillex", reason);
         return 1;
     }
 }

@@ -21,9 +21,12 @@ internal static class SettingsReader
                 .Bind(settings);
             return settings;
         }
-        catch (Exception exception) when (exception is InvalidDataException or FormatException or InvalidOperationException or IOException)
+        catch (Exception exception) when (exception is InvalidDataException or FormatException or InvalidOperationException or IOException
+            or UnauthorizedAccessException)
         {
-            failure = $"The settings in {Path.Combine(folder, "appsettings.json")} cannot be read: {exception.Message}";
+            var reason = exception is UnauthorizedAccessException ? "this user may not read it" : exception.Message.TrimEnd('.');
+            failure = $"Quillex cannot read its settings in {Path.Combine(folder, "appsettings.json")} ({reason}): "
+                + "mend the file, or remove it to start with the usual settings.";
             return null;
         }
     }
