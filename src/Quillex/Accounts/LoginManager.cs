@@ -18,9 +18,16 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         "Login was unsuccessful please check your internet connection or try again with username and password";
 
     public const string SignInAgainMessage = "Please sign in again.";
+    public const string SignInUnfinishedMessage = "The sign-in did not finish. Please try again.";
     public const string InUseElsewhereMessage = "This account is in use on another device.";
 
-    static LoginManager() => Statics.ResetOnStart(() => LoadResponse = null);
+    static LoginManager() => Statics.ResetOnStart(() => (LoadResponse, SignInFailed) = (null, null));
+
+    /// <summary>
+    /// Raised with the reason when a sign-in by a provider or a page did not come through: the login panel, where
+    /// the parent pressed its button, listens while it is shown.
+    /// </summary>
+    public static event Action<string>? SignInFailed;
 
     /// <summary>The last user load that the backend answered.</summary>
     public static LoadResponseContract? LoadResponse { get; private set; }
@@ -31,6 +38,16 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     {
         SetSessionExpiredPref(shouldGoToSessionExpired);
         Scene.Load(Scenes.mobileLogin);
+    }
+
+    /// <summary>Shows why a sign-in did not come through where the parent is looking, or in a dialog if no panel listens.</summary>
+    public static void ReportSignInFailure(string message, string? header = null)
+    {
+        AppLogger.LogWarning($"[LoginManager] A sign-in did not come through: {message}");
+        if (SignInFailed is { } failed)
+            failed(message);
+        else
+            RestServer.Instance.OpenErrorDialog(message, header);
     }
 
     public static void SetSessionExpiredPref(bool shouldExpire) => SessionPrefs.Set(SessionExpiredKey, shouldExpire);

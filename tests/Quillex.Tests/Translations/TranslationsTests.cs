@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Quillex.Accounts;
+using Quillex.Accounts.Bridges;
 using Quillex.Catalogue;
 using Quillex.Screens.Account;
 using Quillex.Tools;
@@ -19,6 +20,7 @@ public sealed partial class TranslationsTests
     [
         LoginManager.DefaultChildName, LoginManager.NoServerMessage, LoginManager.LoadFailedMessage,
         LoginManager.SignInAgainMessage, LoginManager.InUseElsewhereMessage, AccountOptionsScreen.DeleteQuestion,
+        LoginManager.SignInUnfinishedMessage, BrowserSignIn.NoBrowserMessage, GoogleSignInManager.GoogleFailedMessage,
         .. Enumerable.Range(1, Globals.MaxLevelStars).Select(stars => $"level cleared{stars}"),
         .. Enumerable.Range(0, 8).Select(file => $"{(char)('a' + file)}"),
     ];
