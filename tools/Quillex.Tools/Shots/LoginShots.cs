@@ -1,4 +1,5 @@
 using Quillex.Accounts;
+using Quillex.Accounts.Bridges;
 using Quillex.Foundation.Utils;
 using Quillex.Screens.Login;
 using Quillex.Tools.Driving;
@@ -52,5 +53,16 @@ public sealed class LoginShots : IShotSet
         LoginManager.SetSessionExpiredPref(true);
         game.OpenScene(Scenes.mobileLogin);
         studio.Shoot(game, "login-session-expired");
+
+        // A sign-in page open in the browser, which the panel waits on until it answers or is given up.
+        game.OpenScene(Scenes.mobileLogin);
+        game.Press("Sign in");
+        using var browser = new BrowserSignIn();
+        var waiting = browser.Complete("https://example.org/sign-in", CancellationToken.None);
+        studio.Shoot(game, "login-browser-wait");
+        game.Press("Cancel");
+        game.WaitUntil(() => waiting.IsCanceled, "the wait to be given up");
+        LoginManager.ReportSignInFailure(BrowserSignIn.NoBrowserMessage);
+        studio.Shoot(game, "login-no-browser");
     }
 }

@@ -140,7 +140,13 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
         LoginManager.SignInFailed -= alertContainer.ShowError;
         BrowserSignIn.Waiting -= ShowBrowserWait;
         BrowserSignIn.Ended -= HideBrowserWait;
-        CancelBrowserSignIn();
+
+        // A panel put away while it waits gives up waiting, and comes back without the sheet.
+        if (_browserSignIn is { } waiting)
+        {
+            waiting.Cancel();
+            HideBrowserWait(waiting);
+        }
     }
 
     // The Android back key is held down for a while; the panel keeps answering it.
