@@ -14,7 +14,7 @@ internal static class DesktopGame
 {
     private const long LogFileLimit = 4 * 1024 * 1024;
 
-    private static volatile bool s_closeAsked, s_playing;
+    private static volatile bool s_closeAsked, s_refusing;
 
     public static int Run(string[] args)
     {
@@ -47,8 +47,6 @@ internal static class DesktopGame
             if (window is null)
                 return Fail($"Quillex could not open its window: {failure}");
 
-            s_playing = true;
-
             using var speaker = SpeakerAudio.TryOpen();
             var host = new DesktopHost(Path.Combine(AppContext.BaseDirectory, "content"), dataFolder,
                 (IAudioDevice?)speaker ?? new Silence(), log);
@@ -70,10 +68,10 @@ internal static class DesktopGame
         }
     }
 
-    // Before the game runs there is nothing to save, and a refusal's message window must not outlive the request.
+    // A refusal has nothing to save, and its message window must not outlive the request.
     private static void Close(PosixSignalContext signal)
     {
-        if (!s_playing)
+        if (s_refusing)
             return;
 
         signal.Cancel = true;
@@ -127,6 +125,7 @@ internal static class DesktopGame
     /// </summary>
     private static int Fail(string reason)
     {
+        s_refusing = true;
         Console.Error.WriteLine(reason);
         MessageWindow.Show("Quillex", reason);
         return 1;

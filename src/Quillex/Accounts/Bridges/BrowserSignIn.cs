@@ -40,6 +40,8 @@ public sealed class BrowserSignIn : IDisposable
         }
         finally
         {
+            // The address is for one answer, or for none once the person gave up.
+            _answer.Dispose();
             Ended?.Invoke(this);
         }
     }

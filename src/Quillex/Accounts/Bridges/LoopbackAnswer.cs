@@ -52,7 +52,7 @@ public sealed class LoopbackAnswer : IDisposable
     }
 
     /// <summary>The answer, by a GET or a posted form. Works off the main loop, which it never blocks.</summary>
-    public Task<LoopbackReply> Receive(CancellationToken token) => Task.Run(() => Listen(token), token);
+    public Task<LoopbackReply> Receive(CancellationToken token) => Task.Run(() => Listen(token), CancellationToken.None);
 
     public void Dispose() => _listener.Dispose();
 
