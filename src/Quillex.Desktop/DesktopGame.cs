@@ -14,7 +14,7 @@ internal static class DesktopGame
 {
     private const long LogFileLimit = 4 * 1024 * 1024;
 
-    private static volatile bool s_closeAsked;
+    private static volatile bool s_closeAsked, s_refusing;
 
     public static int Run(string[] args)
     {
@@ -26,9 +26,9 @@ internal static class DesktopGame
             return Fail(failure);
 
         var dataFolder = SettingsReader.DataFolder(settings);
-        using var folderLock = DataFolderLock.Take(dataFolder);
+        using var folderLock = DataFolderLock.Take(dataFolder, out failure);
         if (folderLock is null)
-            return Fail($"Quillex is already running on {dataFolder}.");
+            return Fail(failure);
 
         using var log = new LoggerConfiguration()
             .WriteTo.File(Path.Combine(dataFolder, "logs", "quillex-.log"), rollingInterval: RollingInterval.Day,
@@ -68,8 +68,12 @@ internal static class DesktopGame
         }
     }
 
+    // A refusal has nothing to save, and its message window must not outlive the request.
     private static void Close(PosixSignalContext signal)
     {
+        if (s_refusing)
+            return;
+
         signal.Cancel = true;
         s_closeAsked = true;
     }
@@ -115,9 +119,15 @@ internal static class DesktopGame
 
     private static TimeSpan StartupTime() => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
+    /// <summary>
+    /// A start that cannot go on says why in one sentence: on standard error for a terminal or a script, and in a
+    /// window for someone who started the game from an icon. The code stays below 128, which shells keep for signals.
+    /// </summary>
     private static int Fail(string reason)
     {
+        s_refusing = true;
         Console.Error.WriteLine(reason);
+        MessageWindow.Show("Quillex", reason);
         return 1;
     }
 }

@@ -21,7 +21,7 @@ public sealed class DebugConsoleInWindowTests : IDisposable
     {
         var program = environment == "Prod" ? WindowedGame.Program : Build(environment);
         using var display = VirtualScreen.Start();
-        using var game = new WindowedGame(display.Name, _dataFolder, program);
+        using var game = new WindowedGame(display.Name, _dataFolder, program: program);
 
         // The console is put up in the frame that logs the start, before anything is loaded.
         Assert.True(Wait.Until(() => Log().Contains(Starting, StringComparison.Ordinal), seconds: 30), "the game did not start");

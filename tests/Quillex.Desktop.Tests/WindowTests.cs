@@ -25,8 +25,13 @@ public sealed class WindowTests : IDisposable
         Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
 
         using var second = new WindowedGame(display.Name, _dataFolder);
-        Assert.Equal(1, second.WaitForExit());
+        Assert.True(Wait.Until(() => MessageWindows(display).Length > 0, seconds: 30), "no message window opened");
         Assert.Contains("already running", second.Errors, StringComparison.Ordinal);
+        Assert.False(second.HasExited);
+
+        display.Run("xdotool", "windowfocus", MessageWindows(display)[0]);
+        display.Run("xdotool", "key", "Return");
+        Assert.Equal(1, second.WaitForExit());
         Assert.False(first.HasExited);
     }
 
@@ -55,6 +60,10 @@ public sealed class WindowTests : IDisposable
         Assert.Single(game.Errors.Split('\n'));
         Assert.Contains("display", game.Errors, StringComparison.Ordinal);
     }
+
+    // The system's message window has a title but, unlike the game's, no program class that the robot can search by.
+    private static string[] MessageWindows(VirtualScreen display) => display.Run("xwininfo", "-root", "-tree").Split('\n')
+        .Where(line => line.Contains("\"Quillex\": ()", StringComparison.Ordinal)).Select(line => line.Trim().Split(' ')[0]).ToArray();
 
     public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
 }

@@ -9,10 +9,12 @@ public sealed class WindowedGame : IDisposable
     private readonly Process _process;
     private readonly StringBuilder _errors = new();
 
-    /// <param name="program">Another build of the game than the one beside the tests.</param>
-    public WindowedGame(string? display, string dataFolder, string? program = null)
+    /// <param name="wrapper">A command that starts the game in a situation of its making, such as another user.</param>
+    /// <param name="program">Another copy of the built game, for one that differs beside the program.</param>
+    public WindowedGame(string? display, string dataFolder, IReadOnlyList<string>? wrapper = null, string? program = null)
     {
-        var start = new ProcessStartInfo("dotnet", [program ?? Program]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        string[] command = [.. wrapper ?? [], "dotnet", program ?? Program];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["QUILLEX_DataDir"] = dataFolder;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (display is null)

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Text.RegularExpressions;
+
 namespace Quillex.DevServer.Tests;
 
 /// <summary>The school's pages and the addresses they answer to.</summary>
@@ -6,7 +9,7 @@ public class SchoolSignInTests : ServerTest
     private const string Listener = "http://127.0.0.1:4711/done?token=a%26b&n=1";
 
     [Fact]
-    public async Task The_pages_answer_to_the_games_listener_and_keep_its_query()
+    public async Task The_pages_post_their_answer_to_the_games_listener_and_keep_its_query()
     {
         Assert.Contains("name=\"username\"", (await Get(PageFor("samlLogin", Listener))).Body);
         var first = await Load(await SignIn("mia"));
@@ -15,7 +18,7 @@ public class SchoolSignInTests : ServerTest
         Assert.Equal("saml", first["loginType"]);
         Assert.Equal(first["id"], (await Load(again))["id"]);
         Assert.Equal(400, (await Post("api/v1/accounts/password", again, ("newPassword", "knight7"))).Status);
-        Assert.Equal($"{Listener}&message=logout", (await Get(PageFor("samlLogout", Listener))).Location!.OriginalString);
+        Assert.Equal((Listener, "logout"), PostedBack(await Get(PageFor("samlLogout", Listener))));
     }
 
     [Fact]
@@ -43,8 +46,18 @@ public class SchoolSignInTests : ServerTest
 
     private async Task<string> SignIn(string name)
     {
-        var location = (await Post(PageFor("samlLogin", Listener), null, ("username", name))).Location!.OriginalString;
-        Assert.StartsWith($"{Listener}&message=", location);
-        return location.Split('=')[^1];
+        var (listener, session) = PostedBack(await Post(PageFor("samlLogin", Listener), null, ("username", name)));
+        Assert.Equal(Listener, listener);
+        return session;
+    }
+
+    // The session travels in the body of a form that the page posts, never in an address that the browser keeps.
+    private static (string Action, string Message) PostedBack(Reply reply)
+    {
+        Assert.Equal((200, null), (reply.Status, reply.Location));
+        var form = Regex.Match(reply.Body, "<form method=\"post\" action=\"([^\"]*)\">\\s*<input type=\"hidden\" name=\"message\" value=\"([^\"]*)\">");
+        Assert.True(form.Success, reply.Body);
+        Assert.DoesNotContain(form.Groups[2].Value, form.Groups[1].Value, StringComparison.Ordinal);
+        return (WebUtility.HtmlDecode(form.Groups[1].Value), WebUtility.HtmlDecode(form.Groups[2].Value));
     }
 }

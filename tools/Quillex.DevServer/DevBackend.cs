@@ -104,6 +104,7 @@ public sealed class DevBackend : IDisposable
         new SchoolPages(accounts, sessions).Map(_app);
         new OpenIdProvider(tickets, _idTokens).Map(_app);
         new SupportEndpoints(tickets, guard).Map(_app);
+        LegalPages.Map(_app);
         if (options.ContentFolder is not null)
             new ContentEndpoints(options.ContentFolder).Map(_app);
     }

@@ -63,7 +63,15 @@ public sealed class HeadlessHost : IHost, IBrowser, ITextInput, IDisposable
             Lines.Add((level, text));
     }
 
-    void IBrowser.Open(string url) => OpenedUrls.Add(url);
+    /// <summary>False to play a computer on which no browser can be opened: nothing is opened then.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    bool IBrowser.Open(string url)
+    {
+        if (HasBrowser)
+            OpenedUrls.Add(url);
+        return HasBrowser;
+    }
 
     void ITextInput.Begin(Box pixelArea) => TextInputArea = pixelArea;
 

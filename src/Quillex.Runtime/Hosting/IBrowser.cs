@@ -3,5 +3,6 @@ namespace Quillex.Runtime.Hosting;
 /// <summary>The system's opener of web addresses.</summary>
 public interface IBrowser
 {
-    void Open(string url);
+    /// <summary>False when no browser could be opened.</summary>
+    bool Open(string url);
 }

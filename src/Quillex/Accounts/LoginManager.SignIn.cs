@@ -102,11 +102,13 @@ public sealed partial class LoginManager
             return;
         }
 
-        RestServer.Instance.POST<T, LoginResponseContract>(Configuration.RemoteServerURL + path, RestServer.CommandType.Post, body, answer =>
-        {
-            GlobalsDev.loginType = loginType;
-            OnLoginSuccess(answer, "", true, method).Forget();
-        });
+        RestServer.Instance.POST<T, LoginResponseContract>(Configuration.RemoteServerURL + path, RestServer.CommandType.Post, body,
+            answer =>
+            {
+                GlobalsDev.loginType = loginType;
+                OnLoginSuccess(answer, "", true, method).Forget();
+            },
+            refusal => ReportSignInFailure(refusal));
     }
 
     /// <summary>
@@ -149,18 +151,21 @@ public sealed partial class LoginManager
         GoToLoginPage(false);
     }
 
-    /// <summary>The school's own session ends on its page; a phone shows that page for a moment.</summary>
+    /// <summary>
+    /// The school's own session ends on its page, or a shared computer stays signed in at the school: a phone shows
+    /// that page for a moment, the web build and the desktop open it in the browser.
+    /// </summary>
     private static async Task SignOutAtSchool()
     {
-        if (PlatformManager.IsWebgl)
-        {
-            SystemBrowser.Open(GlobalsDev.samlLogoutURL);
-        }
-        else if (PlatformManager.IsMobile && Loop.Current.Host.Services.Find<IWebView>() is { } browser)
+        if (PlatformManager.IsMobile && Loop.Current.Host.Services.Find<IWebView>() is { } browser)
         {
             browser.Open(GlobalsDev.samlLogoutURL);
             await Instance.Lifetime.Wait(SchoolSignOutSeconds);
             browser.Close();
+        }
+        else if (!PlatformManager.IsMobile && !SystemBrowser.Open(GlobalsDev.samlLogoutURL))
+        {
+            AppLogger.LogWarning("[LoginManager] The school's sign-out page could not be opened");
         }
     }
 }

@@ -17,6 +17,8 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     public const string LoadFailedMessage =
         "Login was unsuccessful please check your internet connection or try again with username and password";
 
+    public const string SignInUnfinishedMessage = "The sign-in did not finish. Please try again.";
+
     static LoginManager() => Statics.ResetOnStart(() => LoadResponse = null);
 
     /// <summary>The last user load that the backend answered.</summary>
@@ -28,6 +30,13 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     {
         SetSessionExpiredPref(shouldGoToSessionExpired);
         Scene.Load(Scenes.mobileLogin);
+    }
+
+    /// <summary>Shows why a sign-in did not come through where the parent is looking: the login panel's alert, or a dialog.</summary>
+    public static void ReportSignInFailure(string message, string? header = null)
+    {
+        AppLogger.LogWarning($"[LoginManager] A sign-in did not come through: {message}");
+        RestServer.Instance.OpenErrorDialog(message, header);
     }
 
     public static void SetSessionExpiredPref(bool shouldExpire) => SessionPrefs.Set(SessionExpiredKey, shouldExpire);

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.RegularExpressions;
 using Duende.IdentityModel.OidcClient;
 using Quillex.DevServer;
 using Quillex.Foundation.Config;
@@ -20,6 +21,9 @@ public sealed class AccountServer : IDisposable
 
     public DevBackend Server { get; } = DevBackend.Start(DevBackendOptions.Throwaway);
 
+    /// <summary>Every address the browser went to, as its history keeps them.</summary>
+    public List<string> History { get; } = [];
+
     /// <summary>A folder for one device; give it to several games to restart the game on that device.</summary>
     public string NewDevice()
     {
@@ -35,18 +39,35 @@ public sealed class AccountServer : IDisposable
         return new GameOptions { DataFolder = device, Environment = Environment.Local, Settings = appSettings };
     }
 
-    /// <summary>The page's one form filled in and sent, and its answer followed to the game; the last status on the way.</summary>
+    /// <summary>
+    /// The page's one form filled in and sent, and its answer followed to the game, by a redirect or by the form that
+    /// the answer's page posts at once; the last status on the way.
+    /// </summary>
     public HttpStatusCode FillInPage(string url, string field, string value) => Block(async () =>
     {
-        using var page = await _browser.GetAsync(url);
-        Assert.Equal(HttpStatusCode.OK, page.StatusCode);
-        using var form = new FormUrlEncodedContent([KeyValuePair.Create(field, value)]);
-        using var sent = await _browser.PostAsync(url, form);
-        Assert.Equal(HttpStatusCode.Redirect, sent.StatusCode);
-        return await VisitAsync(sent.Headers.Location!.AbsoluteUri);
+        using (var page = await _browser.GetAsync(Went(url)))
+            Assert.Equal(HttpStatusCode.OK, page.StatusCode);
+        using var sent = await PostAsync(url, (field, value));
+        if (sent.StatusCode == HttpStatusCode.Redirect)
+            return await VisitAsync(sent.Headers.Location!.AbsoluteUri);
+
+        Assert.Equal(HttpStatusCode.OK, sent.StatusCode);
+        var posted = Regex.Match(await sent.Content.ReadAsStringAsync(), "<form method=\"post\" action=\"([^\"]*)\">(.*?)</form>", RegexOptions.Singleline);
+        Assert.True(posted.Success, "the page neither sent the browser on nor posted an answer");
+        var fields = Regex.Matches(posted.Groups[2].Value, "<input type=\"hidden\" name=\"([^\"]*)\" value=\"([^\"]*)\">")
+            .Select(input => (WebUtility.HtmlDecode(input.Groups[1].Value), WebUtility.HtmlDecode(input.Groups[2].Value))).ToArray();
+        using var answered = await PostAsync(WebUtility.HtmlDecode(posted.Groups[1].Value), fields);
+        return answered.StatusCode;
     });
 
     public HttpStatusCode Visit(string url) => Block(() => VisitAsync(url));
+
+    /// <summary>A form posted to an address, as a page in the browser posts it.</summary>
+    public HttpStatusCode PostForm(string url, params (string Name, string Value)[] fields) => Block(async () =>
+    {
+        using var answer = await PostAsync(url, fields);
+        return answer.StatusCode;
+    });
 
     /// <summary>Signs the account in on some other device, which replaces the session of every game.</summary>
     public HttpStatusCode SignInElsewhere(string password = Password) => Block(async () =>
@@ -85,8 +106,21 @@ public sealed class AccountServer : IDisposable
 
     private async Task<HttpStatusCode> VisitAsync(string url)
     {
-        using var answer = await _browser.GetAsync(url);
+        using var answer = await _browser.GetAsync(Went(url));
         return answer.StatusCode;
+    }
+
+    private async Task<HttpResponseMessage> PostAsync(string url, params (string Name, string Value)[] fields)
+    {
+        using var form = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
+        return await _browser.PostAsync(Went(url), form);
+    }
+
+    private string Went(string url)
+    {
+        lock (History)
+            History.Add(url);
+        return url;
     }
 
     // The test's thread also runs the game, which must not be asked to resume anything meanwhile.

@@ -65,7 +65,7 @@ public sealed class BridgeTests : IDisposable
         game.Press("Google");
         if (cloudRefuses)
         {
-            game.Wait(1);
+            game.WaitUntil(() => game.Shows(GoogleSignInManager.GoogleFailedMessage), "the refusal on the panel");
             Assert.Equal(Scenes.mobileLogin, game.SceneName);
             game.TakeErrors("credential refused");
             return;
@@ -74,6 +74,30 @@ public sealed class BridgeTests : IDisposable
         game.WaitForScene(Scenes.courses);
         Assert.Equal("quillex-phone", google.Configuration?.WebClientId);
         Assert.Contains(game.Host.Lines, line => line.Text == "Firebase sign-in successful: Mia (cloud-1)");
+    }
+
+    /// <summary>A provider vouched for someone, and the account server would not let them in: the panel says why.</summary>
+    [Theory]
+    [InlineData("Google")]
+    [InlineData("Apple")]
+    public void A_sign_in_that_the_account_server_refuses_says_so_on_the_panel(string provider)
+    {
+        using var game = new TestGame(_accounts.Options(settings: settings => settings.GoogleClientIdDev = "quillex-phone") with
+        {
+            Platform = PlatformType.IOS,
+            Prepare = host =>
+            {
+                host.Services.Provide<IGoogleSignIn>(new StandInGoogle("not a token"));
+                host.Services.Provide<ICloudAuth>(_cloud);
+                host.Services.Provide<IAppleSignIn>(_apple);
+            },
+        });
+        game.Press("Sign in");
+        game.Press(provider);
+        _apple.Succeed(new AppleCredential(true, "not a token"u8.ToArray(), "code"u8.ToArray(), null, null));
+
+        game.WaitUntil(() => game.Shows("The sign-in could not be confirmed."), "the refusal on the panel");
+        Assert.Equal(Scenes.mobileLogin, game.SceneName);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Quillex.Accounts;
+using Quillex.Accounts.Bridges;
 using Quillex.Catalogue;
 using Quillex.Foundation.Services.Network;
 using Quillex.Screens.Account;
@@ -24,6 +25,7 @@ public sealed partial class TranslationsTests
         ServerText.Unexpected, AccountOptionsScreen.DeleteQuestion, ManageAccountMobileController.PasswordSaved,
         ManageAccountMobileController.AccountDeleted, StorageNotices.Header,
         StorageNotices.CannotSaveMessage, StorageNotices.CouldNotReadMessage,
+        LoginManager.SignInUnfinishedMessage, BrowserSignIn.NoBrowserMessage, GoogleSignInManager.GoogleFailedMessage,
         .. Enumerable.Range(1, Globals.MaxLevelStars).Select(stars => $"level cleared{stars}"),
         .. Enumerable.Range(0, 8).Select(file => $"{(char)('a' + file)}"),
     ];

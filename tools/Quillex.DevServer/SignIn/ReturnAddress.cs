@@ -21,4 +21,8 @@ internal sealed class ReturnAddress
     /// <summary>Adds the answer to the address's own query; values that are null are left out.</summary>
     public IResult Redirect(Dictionary<string, string?> answer) =>
         Results.Redirect(QueryHelpers.AddQueryString(_address.AbsoluteUri, answer));
+
+    /// <summary>Has the browser post the answer to the address, which keeps its own query; for answers that are secret.</summary>
+    public IResult PostBack(string title, Dictionary<string, string> answer) =>
+        Page.PostBack(title, "Taking you back to the game…", _address.AbsoluteUri, answer);
 }

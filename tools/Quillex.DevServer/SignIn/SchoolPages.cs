@@ -37,6 +37,7 @@ internal sealed class SchoolPages(AccountStore accounts, SessionStore sessions)
     private static ReturnAddress? ReturnAddressOf(HttpRequest request) =>
         request.Parameter(ReturnAddress.Parameter) == "mobile" ? null : ReturnAddress.Of(request);
 
+    // The message is the new session's id, which no address may carry: browsers keep addresses in their history.
     private static IResult Answer(ReturnAddress? address, string outcome, string message) =>
-        address?.Redirect(new() { ["message"] = message }) ?? Page.Message(outcome, $"Message for the game: {message}");
+        address?.PostBack(outcome, new() { ["message"] = message }) ?? new UncachedResult(Page.Message(outcome, $"Message for the game: {message}"));
 }

@@ -32,6 +32,22 @@ internal static class Page
         </form>
         """);
 
+    /// <summary>
+    /// A page that posts its fields to an address at once, so that they reach it without being part of any address
+    /// that the browser keeps in its history. The button is for a browser that runs no scripts. It is never cached.
+    /// </summary>
+    public static IResult PostBack(string title, string text, string action, IReadOnlyDictionary<string, string> fields)
+    {
+        var inputs = fields.Select(field => $"<input type=\"hidden\" name=\"{Escape(field.Key)}\" value=\"{Escape(field.Value)}\">");
+        return new UncachedResult(Render(title, text, $"""
+            <form method="post" action="{Escape(action)}">
+            {string.Concat(inputs)}
+            <button>Back to the game</button>
+            </form>
+            <script>document.forms[0].submit()</script>
+            """));
+    }
+
     public static IResult Table(string title, string text, IEnumerable<KeyValuePair<string, string>> rows)
     {
         var lines = rows.Select(row => $"<tr><th>{Escape(row.Key)}</th><td>{Escape(row.Value)}</td></tr>");

@@ -1,4 +1,5 @@
 using Quillex.Accounts;
+using Quillex.Accounts.Bridges;
 using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Utils;
 using Quillex.Screens.Login;
@@ -60,5 +61,16 @@ public sealed class LoginShots : IShotSet
         studio.Shoot(game, "login-session-expired");
         game.Find<LoginScreenSessionExpiredController>().ShowMessage(LoginManager.LoadFailedMessage);
         studio.Shoot(game, "login-session-expired-refused");
+
+        // A sign-in page open in the browser, which the panel waits on until it answers or is given up.
+        game.OpenScene(Scenes.mobileLogin);
+        game.Press("Sign in");
+        using var browser = new BrowserSignIn();
+        var waiting = browser.Complete("https://example.org/sign-in", CancellationToken.None);
+        studio.Shoot(game, "login-browser-wait");
+        game.Press("Cancel");
+        game.WaitUntil(() => waiting.IsCanceled, "the wait to be given up");
+        LoginManager.ReportSignInFailure(BrowserSignIn.NoBrowserMessage);
+        studio.Shoot(game, "login-no-browser");
     }
 }

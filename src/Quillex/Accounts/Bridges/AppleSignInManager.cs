@@ -23,9 +23,6 @@ public sealed class AppleSignInManager : Component
 
     public static AppleSignInManager? Instance { get; private set; }
 
-    /// <summary>Raised with the error's name when Apple refused, unless the person cancelled.</summary>
-    public event Action<string>? SignInFailed;
-
     public bool IsSupported => _appleAuthManager is not null;
 
     public void SignInWithApple() => _appleAuthManager?.LoginWithAppleId(
@@ -59,16 +56,9 @@ public sealed class AppleSignInManager : Component
             credential.HasName ? (credential.GivenName, credential.FamilyName) : null);
     }
 
-    // The older client's dialog stays quiet on the login scene, where the Apple button is; the scene shows it instead.
-    private void OnError(int code)
+    private static void OnError(int code)
     {
-        if (code == CanceledCode)
-            return;
-
-        var name = ErrorNames.GetValueOrDefault(code, $"{code}");
-        if (SignInFailed is { } failed)
-            failed(name);
-        else
-            RestServer.Instance.OpenErrorDialog(name, "Apple Error");
+        if (code != CanceledCode)
+            LoginManager.ReportSignInFailure(ErrorNames.GetValueOrDefault(code, $"{code}"), "Apple Error");
     }
 }

@@ -15,13 +15,13 @@ public sealed class GoogleCodeFlow : IGoogleSignIn
     public async Task<GoogleUser> SignIn(CancellationToken token)
     {
         var configuration = _configuration ?? throw new InvalidOperationException("Google sign-in is not configured.");
-        using var answer = LoopbackAnswer.Open();
+        using var browser = new BrowserSignIn();
         var client = new OidcClient(new OidcClientOptions
         {
             Authority = configuration.Issuer,
             ClientId = configuration.WebClientId,
             Scope = configuration.RequestEmail ? "openid email profile" : "openid profile",
-            RedirectUri = answer.Address,
+            RedirectUri = browser.ReturnAddress,
             LoadProfile = false,
         });
 
@@ -29,9 +29,8 @@ public sealed class GoogleCodeFlow : IGoogleSignIn
         if (state.IsError)
             throw new InvalidOperationException($"Google sign-in could not start: {state.Error}");
 
-        SystemBrowser.Open(state.StartUrl);
-        var reply = await answer.Receive(token);
-        var result = await client.ProcessResponseAsync(reply.AbsoluteUri, state, cancellationToken: token).Outside();
+        var reply = await browser.Complete(state.StartUrl, token);
+        var result = await client.ProcessResponseAsync(reply.Address.AbsoluteUri, state, cancellationToken: token).Outside();
         return result.IsError
             ? throw new InvalidOperationException($"Google sign-in failed: {result.Error}")
             : new GoogleUser(result.IdentityToken, result.AccessToken);

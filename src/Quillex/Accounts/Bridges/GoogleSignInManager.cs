@@ -6,6 +6,8 @@ namespace Quillex.Accounts.Bridges;
 /// <summary>Signs in with Google, signs the same account in to the cloud, and hands the id token to the account client.</summary>
 public sealed class GoogleSignInManager : Component
 {
+    public const string GoogleFailedMessage = "Google sign-in did not work. Please try again.";
+
     private IGoogleSignIn _signIn = null!;
     private ILoginListener _loginListener = null!;
     private GoogleSignInConfiguration _configuration = null!;
@@ -33,10 +35,20 @@ public sealed class GoogleSignInManager : Component
             await _loginListener.OnLogin(user.IdToken);
             OnIdTokenLoad(user.AccessToken is null ? user.IdToken : $"{user.IdToken}|{user.AccessToken}");
         }
-        catch (Exception exception) when (exception is not OperationCanceledException || !Lifetime.HasEnded)
+        catch (OperationCanceledException)
         {
-            // Cancelled, refused by Google, or refused by the cloud: in each case the backend is not asked.
+            // The person gave up waiting for the browser, or the game is closing: nothing to say.
+            AppLogger.Log("[GoogleSignInManager] The Google sign-in was given up");
+        }
+        catch (BrowserUnavailableException exception)
+        {
+            LoginManager.ReportSignInFailure(exception.Message);
+        }
+        catch (Exception exception)
+        {
+            // Refused by Google or by the cloud: in each case the backend is not asked.
             AppLogger.LogError(exception.Message);
+            LoginManager.ReportSignInFailure(GoogleFailedMessage);
         }
     }
 

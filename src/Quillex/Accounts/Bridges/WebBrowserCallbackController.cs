@@ -1,15 +1,15 @@
-using System.Web;
 using Quillex.Foundation.Config;
 
 namespace Quillex.Accounts.Bridges;
 
 /// <summary>
 /// Hands the messages of the school's sign-in page to the login scene. A phone shows the page in its in-app
-/// browser; elsewhere the page opens in the system browser and sends its message to a one-time address here.
+/// browser; elsewhere the page opens in the system browser and posts its message to a one-time address here, so
+/// that the browser's history keeps no session.
 /// </summary>
 public sealed class WebBrowserCallbackController : Component
 {
-    private LoopbackAnswer? _answer;
+    private BrowserSignIn? _browser;
     private IWebView? _webView;
 
     /// <summary>Raised with each message: the new session's id, or "logout".</summary>
@@ -35,7 +35,7 @@ public sealed class WebBrowserCallbackController : Component
 
     protected override void OnDestroyed()
     {
-        _answer?.Dispose();
+        _browser?.Dispose();
         if (_webView is null)
             return;
 
@@ -53,22 +53,28 @@ public sealed class WebBrowserCallbackController : Component
             return;
         }
 
-        _answer = LoopbackAnswer.Open();
-        SystemBrowser.Open($"{Configuration.RemoteServerURL}samlLogin?redirect_uri={Uri.EscapeDataString(_answer.Address)}&v=3");
-        AwaitAnswer(_answer).Forget();
+        _browser = new BrowserSignIn();
+        AwaitAnswer(_browser).Forget();
     }
 
-    private async Task AwaitAnswer(LoopbackAnswer answer)
+    private async Task AwaitAnswer(BrowserSignIn browser)
     {
         try
         {
-            var address = await answer.Receive(Lifetime.Token);
-            if (HttpUtility.ParseQueryString(address.Query)["message"] is { Length: > 0 } message)
+            var reply = await browser.Complete(
+                $"{Configuration.RemoteServerURL}samlLogin?redirect_uri={Uri.EscapeDataString(browser.ReturnAddress)}&v=3", Lifetime.Token);
+            if (reply.Form.GetValueOrDefault("message") is { Length: > 0 } message)
                 OnWebBrowserCallback(message);
+            else
+                LoginManager.ReportSignInFailure(LoginManager.SignInUnfinishedMessage);
+        }
+        catch (BrowserUnavailableException exception)
+        {
+            LoginManager.ReportSignInFailure(exception.Message);
         }
         catch (Exception exception) when (exception is OperationCanceledException || IsDestroyed)
         {
-            // The panel went away, or the page was left unanswered for too long.
+            // Given up on, the panel went away, or the page was left unanswered for too long.
         }
     }
 }

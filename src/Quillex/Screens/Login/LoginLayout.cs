@@ -85,9 +85,18 @@ public static class LoginLayout
                     Ui.Button("Apple", Icons.Account, Palette.Ink, apple.SignInWithApple, 268).Having(apple)),
                 Ui.LinkButton("New here? Create an account", panel.NotMemberButton)).At(0, -40));
 
-        recovery = RecoveryModal(panel);
+        recovery = new Node("login sheets").Fill().With(RecoveryModal(panel), BrowserWait(panel));
         return panel;
     }
+
+    /// <summary>While a sign-in page is open in the browser, which may lie behind this window.</summary>
+    private static Node BrowserWait(LoginScreenLoginController panel) => panel.browserWaitPanel = new Node("browser wait").Fill().Hidden().With(
+        Ui.PageShade(),
+        Ui.Sheet(560).With(
+            new Picture(Icons.Web) { Tint = Palette.Calm }.Sized(150).At(0, 175),
+            Ui.Title("Continue in your browser", 48).Sized(600, 80).At(0, 55),
+            Ui.Text("Sign in on the page that has opened in your web browser, then come back here.", 32).Sized(600, 110).At(0, -50),
+            Ui.Button("Cancel", Icons.Close, Palette.Warm, panel.CancelBrowserSignIn).At(0, -185)));
 
     private static Label RememberLabel()
     {

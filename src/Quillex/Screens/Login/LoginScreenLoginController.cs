@@ -6,7 +6,10 @@ using Quillex.Widgets.Gate;
 
 namespace Quillex.Screens.Login;
 
-/// <summary>The sign-in panel: an address or user name and a password, the school's page, and the forgotten password.</summary>
+/// <summary>
+/// The sign-in panel: an address or user name and a password, the school's page and Google, which wait on the system
+/// browser under a sheet that can give up on them, and the forgotten password.
+/// </summary>
 public sealed class LoginScreenLoginController(TextField emailInputField, TextField passwordInputField)
     : LoginScreenShowHidePasswordController(passwordInputField), IKeyHandler, IMessagePlace
 {
@@ -22,9 +25,11 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
     public Node passwordRecoveryFirstStep = null!;
     public Node passwordRecoverySecondStep = null!;
     public SignUpModalController signUpModalController = null!;
+    public Node browserWaitPanel = null!;
 
     private Action<string, string, bool, Action<string>, Action>? _loginRequestDelegate;
     private WebBrowserCallbackController? _webBrowser;
+    private BrowserSignIn? _browserSignIn;
 
     public void Init(Action<string, string, bool, Action<string>, Action> login) => _loginRequestDelegate = login;
 
@@ -110,13 +115,23 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
             resetPasswordError.Node.Hide();
         });
 
-    /// <summary>Escape puts the forgotten-password sheet away; on the panel itself it is the back key, below.</summary>
+    /// <summary>Gives up on the page in the browser; the panel is as it was before its button was pressed.</summary>
+    public void CancelBrowserSignIn() => _browserSignIn?.Cancel();
+
+    /// <summary>
+    /// Escape gives up waiting on the browser, or puts the forgotten-password sheet away; on the panel itself it is the
+    /// back key, below.
+    /// </summary>
     public bool OnKey(KeyStroke stroke)
     {
-        if (stroke is not { Key: Key.Escape } || !passwordRecoveryPanel.Active)
+        if (stroke is not { Key: Key.Escape } || !(browserWaitPanel.Active || passwordRecoveryPanel.Active))
             return false;
 
-        if (!stroke.IsRepeat)
+        if (stroke.IsRepeat)
+            return true;
+        if (browserWaitPanel.Active)
+            CancelBrowserSignIn();
+        else
             ClosePasswordRecoveryPanel();
         return true;
     }
@@ -125,15 +140,27 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
     {
         alertContainer.Node.Hide();
         emailInputField.FocusSoon();
-        AppleSignInManager.Instance?.SignInFailed += alertContainer.ShowError;
+        BrowserSignIn.Waiting += ShowBrowserWait;
+        BrowserSignIn.Ended += HideBrowserWait;
     }
 
-    protected override void OnDisabled() => AppleSignInManager.Instance?.SignInFailed -= alertContainer.ShowError;
+    protected override void OnDisabled()
+    {
+        BrowserSignIn.Waiting -= ShowBrowserWait;
+        BrowserSignIn.Ended -= HideBrowserWait;
+
+        // A panel put away while it waits gives up waiting, and comes back without the sheet.
+        if (_browserSignIn is { } waiting)
+        {
+            waiting.Cancel();
+            HideBrowserWait(waiting);
+        }
+    }
 
     // The Android back key is held down for a while; the panel keeps answering it.
     protected override void OnFrame()
     {
-        if (Keyboard.IsHeld(Key.Escape) && !passwordRecoveryPanel.Active)
+        if (Keyboard.IsHeld(Key.Escape) && !passwordRecoveryPanel.Active && !browserWaitPanel.Active)
             BackButton();
     }
 
@@ -159,6 +186,22 @@ public sealed class LoginScreenLoginController(TextField emailInputField, TextFi
         CloseBrowser();
         _webBrowser = WebBrowserCallbackController.OpenSchoolPage(Node);
         _webBrowser.webBrowserCallback += LoginEducationFinish;
+    }
+
+    private void ShowBrowserWait(BrowserSignIn signIn)
+    {
+        _browserSignIn = signIn;
+        alertContainer.Node.Hide();
+        browserWaitPanel.Show();
+    }
+
+    private void HideBrowserWait(BrowserSignIn signIn)
+    {
+        if (_browserSignIn != signIn)
+            return;
+
+        _browserSignIn = null;
+        browserWaitPanel.Hide();
     }
 
     private void ShowRecoverySent()
