@@ -41,7 +41,7 @@ public static class SignUpLayout
     /// <summary>The rules under a new password's field, and their judge, which the caller attaches.</summary>
     public static PasswordRequirementPanel Requirements(TextField password, out Stack rules)
     {
-        Label[] lines = [Rule(), Rule(), Rule(), Rule()];
+        RequirementLine[] lines = [Rule(), Rule(), Rule(), Rule()];
         rules = Ui.Column(2, lines);
         return new PasswordRequirementPanel(password, lines[0], lines[1], lines[2], lines[3]);
     }
@@ -85,10 +85,5 @@ public static class SignUpLayout
         sheet.With(steps._modalsContainer, steps._signupTitle, steps._backButton);
     }
 
-    private static Label Rule()
-    {
-        var line = Ui.Words("", 28).Sized(Ui.FieldWidth - 40, 38);
-        (line.Align, line.Wraps) = (Align.Start, false);
-        return line;
-    }
+    private static RequirementLine Rule() => new RequirementLine(Ui.FieldWidth - 40, 40).Named("password rule");
 }
