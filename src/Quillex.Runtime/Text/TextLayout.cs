@@ -24,6 +24,13 @@ internal sealed class TextLayout
         while (!Fits(Block = Shape(text, look.Wraps && box.Width > 0 ? box.Width : null), room) && !Overflows)
             FontSize *= ShrinkStep;
 
+        // Too long even at the smallest size: the words end with an ellipsis where the box does, rather than spill out of it.
+        if (Overflows && box.Width > 0)
+        {
+            Block.MaxWidth = box.Width;
+            Block.MaxLines = look.Wraps && box.Height > 0 ? Math.Max(1, (int)(box.Height / (FontSize * LineSpacing))) : 1;
+        }
+
         var side = look.Align switch
         {
             Align.Center => 0.5f,

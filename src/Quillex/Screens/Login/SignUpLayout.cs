@@ -1,3 +1,4 @@
+using Quillex.Progress;
 using Quillex.Widgets;
 using Quillex.Widgets.Forms;
 
@@ -15,6 +16,7 @@ public static class SignUpLayout
     {
         var steps = new SignUpStepsController();
         var (nameInput, nameError) = (Ui.Field("Child's name", Icons.Pencil), Ui.Alert());
+        nameInput.MaxLength = User.MaxNameLength;
         var nameModal = new Plate(Palette.Cream, 36) { Ink = Palette.Ink, Outline = 4, Shadow = 8 }
             .Named("name modal").Sized(Ui.PageWidth - 40, NameModalHeight).Blocking();
         var sheet = Ui.Sheet().Named("sign-up sheet");
