@@ -48,16 +48,16 @@ public sealed class TextTests
     }
 
     [Theory]
-    [InlineData("Wrong email or password.", true, "W", ".", true)]
-    [InlineData("بطول 6-12 حرفًا", true, "6", "12", true)]
-    [InlineData("באורך 6-12 תווים", true, "6", "12", true)]
-    [InlineData("שלום Mia", true, "שלום", "Mia", false)]
-    [InlineData("דנה 12", false, "דנה", "12", false)]
-    [InlineData("Mia שלום.", false, "Mia", ".", true)]
+    [InlineData("Wrong email or password.", LanguageType.Hebrew, "W", ".", true)]
+    [InlineData("بطول 6-12 حرفًا", LanguageType.Arabic, "6", "12", true)]
+    [InlineData("באורך 6-12 תווים", LanguageType.Hebrew, "6", "12", true)]
+    [InlineData("שלום Mia", LanguageType.Hebrew, "שלום", "Mia", false)]
+    [InlineData("דנה 12", LanguageType.English, "דנה", "12", false)]
+    [InlineData("Mia שלום.", LanguageType.English, "Mia", ".", true)]
     public void A_text_keeps_its_own_direction_and_a_range_of_numbers_its_order(
-        string text, bool isRightToLeft, string first, string later, bool laterStandsRight)
+        string text, LanguageType language, string first, string later, bool laterStandsRight)
     {
-        var layout = new TextLayout(text, Look(Fonts.For(isRightToLeft ? LanguageType.Hebrew : LanguageType.English), isRightToLeft), default);
+        var layout = new TextLayout(text, Look(Fonts.For(language), language is LanguageType.Hebrew or LanguageType.Arabic), default);
         Assert.Equal(laterStandsRight, X(layout, text, text.LastIndexOf(later, StringComparison.Ordinal)) > X(layout, text, text.IndexOf(first, StringComparison.Ordinal)));
     }
 
