@@ -129,7 +129,10 @@ internal sealed class TextLayout
             {
                 var style = new Style
                 {
-                    FontFamily = font.Id, FontSize = FontSize, TextColor = color.ToSkia(), LineHeight = LineSpacing / _look.Font.LineHeight,
+                    FontFamily = font.Id,
+                    FontSize = FontSize,
+                    TextColor = color.ToSkia(),
+                    LineHeight = LineSpacing / _look.Font.LineHeight,
                 };
                 if (link is not null)
                     _links[style] = link;
