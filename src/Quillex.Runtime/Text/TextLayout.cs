@@ -127,12 +127,13 @@ internal sealed class TextLayout
         {
             foreach (var (run, font) in Scripts.Runs(isRightToLeft ? Scripts.IsolateNumbers(words) : words, _look.Font))
             {
+                // Each font asks for its own distance between lines; every stretch keeps the label's, whichever draws it.
                 var style = new Style
                 {
                     FontFamily = font.Id,
                     FontSize = FontSize,
                     TextColor = color.ToSkia(),
-                    LineHeight = LineSpacing / _look.Font.LineHeight,
+                    LineHeight = LineSpacing / font.LineHeight,
                 };
                 if (link is not null)
                     _links[style] = link;

@@ -41,10 +41,13 @@ public sealed class TextTests
     [InlineData("דנה ונוי", LanguageType.Arabic, LanguageType.Hebrew)]
     public void Letters_that_a_language_font_lacks_are_drawn_as_their_own_font_draws_them(string text, LanguageType label, LanguageType own)
     {
-        // Borrowed letters used to be spaced out evenly, as though the font were a typewriter's.
-        var borrowed = new TextLayout(text, Look(Fonts.For(label), isRightToLeft: false), default);
-        var native = new TextLayout(text, Look(Fonts.For(own), isRightToLeft: false), default);
+        // Borrowed letters used to be spaced out evenly, as though the font were a typewriter's, and their lines were
+        // set as close as the other font's taller letters asked for. The box is narrow enough to wrap the text.
+        var box = Box.Around(Vector2.Zero, new Vector2(220, 0));
+        var borrowed = new TextLayout(text, Look(Fonts.For(label), isRightToLeft: false), box);
+        var native = new TextLayout(text, Look(Fonts.For(own), isRightToLeft: false), box);
         Assert.Equal(native.Bounds.Width, borrowed.Bounds.Width, native.Bounds.Width * 0.02f);
+        Assert.Equal(native.Bounds.Height, borrowed.Bounds.Height, native.Bounds.Height * 0.02f);
     }
 
     [Theory]
