@@ -11,6 +11,12 @@ public sealed class Stack(bool isRow, float spacing) : Component
     /// <summary>Runs a row from right to left, or a column from the bottom up.</summary>
     public bool IsReversed { get; set; }
 
+    /// <summary>
+    /// The most the stack may reach along its line, in its parent's units; a longer one is drawn smaller to keep to it.
+    /// Without one, it grows as long as its children make it.
+    /// </summary>
+    public float Room { get; set; }
+
     public void Arrange()
     {
         var (length, breadth) = (-spacing, 0f);
@@ -26,6 +32,8 @@ public sealed class Stack(bool isRow, float spacing) : Component
 
         length = Math.Max(length, 0);
         Node.Size = (isRow ? new Vector2(length, breadth) : new Vector2(breadth, length)) + Padding * 2;
+        if (Room > 0)
+            Node.Unit = Math.Min(1, Room / Along(Node.Size));
 
         var direction = (isRow ? Vector2.UnitX : -Vector2.UnitY) * (IsReversed ? -1 : 1);
         var next = -length / 2;

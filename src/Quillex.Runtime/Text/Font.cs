@@ -15,14 +15,21 @@ public sealed class Font
     public Font(params string[] families)
     {
         _families = families;
-        Mapper = new FixedMapper(this);
-        Known.Add(this);
+        lock (Known)
+        {
+            Id = $"font {Known.Count}";
+            Known.Add(this);
+        }
     }
 
     /// <summary>The font of labels that name none.</summary>
     public static Font Default { get; set; } = new();
 
-    internal FontMapper Mapper { get; }
+    /// <summary>Finds each run's font by the family name that its style carries, which is a font's <see cref="Id"/>.</summary>
+    internal static FontMapper Mapper { get; } = new ByIdMapper();
+
+    /// <summary>The name a text's style gives to ask for this font.</summary>
+    internal string Id { get; }
 
     internal SKTypeface Typeface => field ??= _families.Select(Installed).FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
 
@@ -31,20 +38,32 @@ public sealed class Font
 
     private SKFont Probe => field ??= new SKFont(Typeface, 100);
 
+    internal bool Draws(int codePoint) => Probe.ContainsGlyph(codePoint);
+
+    /// <summary>The first of the game's fonts that has a letter for this character, if any has.</summary>
+    internal static Font? Drawing(int codePoint)
+    {
+        lock (Known)
+            return Known.Find(font => font._families.Length > 0 && font.Draws(codePoint));
+    }
+
     // Asked for a family that it lacks, the system answers with another.
     private static SKTypeface? Installed(string family) =>
         SKTypeface.FromFamilyName(family, SKFontStyle.Bold) is { } face && face.FamilyName.StartsWith(family) ? face : null;
 
-    private sealed class FixedMapper(Font font) : FontMapper
+    private sealed class ByIdMapper : FontMapper
     {
-        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => font.Typeface;
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants)
+        {
+            lock (Known)
+                return (Known.Find(font => font.Id == style.FontFamily) ?? Font.Default).Typeface;
+        }
     }
 
-    /// <summary>Takes a character that a font lacks from the game's other fonts before it asks the system.</summary>
+    /// <summary>Takes a character that no run's font has from the game's other fonts before it asks the system.</summary>
     private sealed class KnownFontsFirst(ICharacterMatcher system) : ICharacterMatcher
     {
         public SKTypeface MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
-            Known.Find(font => font._families.Length > 0 && font.Probe.ContainsGlyph(character))?.Typeface
-            ?? system.MatchCharacter(familyName, weight, width, slant, bcp47, character);
+            Drawing(character)?.Typeface ?? system.MatchCharacter(familyName, weight, width, slant, bcp47, character);
     }
 }

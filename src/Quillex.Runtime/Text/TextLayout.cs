@@ -13,6 +13,7 @@ internal sealed class TextLayout
 
     private readonly TextLook _look;
     private readonly Dictionary<IStyle, TextLink> _links = [];
+    private int[] _shapedIndex = [0];
 
     /// <summary>A box without width or height sets no limit in that direction.</summary>
     public TextLayout(string text, TextLook look, Box box)
@@ -22,6 +23,13 @@ internal sealed class TextLayout
         FontSize = look.Size;
         while (!Fits(Block = Shape(text, look.Wraps && box.Width > 0 ? box.Width : null), room) && !Overflows)
             FontSize *= ShrinkStep;
+
+        // Too long even at the smallest size: the words end with an ellipsis where the box does, rather than spill out of it.
+        if (Overflows && box.Width > 0)
+        {
+            Block.MaxWidth = box.Width;
+            Block.MaxLines = look.Wraps && box.Height > 0 ? Math.Max(1, (int)(box.Height / (FontSize * LineSpacing))) : 1;
+        }
 
         var side = look.Align switch
         {
@@ -44,7 +52,8 @@ internal sealed class TextLayout
     public Box Bounds { get; }
 
     public bool LacksGlyphs => Block.FontRuns.Any(run =>
-        run.Glyphs.AsSpan().Contains((ushort)0) && run.CodePoints.Any(point => point > ' ' && !run.Typeface.ToFont().ContainsGlyph(point)));
+        run.Glyphs.AsSpan().Contains((ushort)0)
+        && run.CodePoints.Any(point => point > ' ' && !Scripts.IsInvisible(point) && !run.Typeface.ToFont().ContainsGlyph(point)));
 
     /// <summary>Where the block's own origin lies, in the units of the box. The block's y grows downwards from it.</summary>
     public Vector2 Origin => new(Bounds.Min.X - Block.MeasuredPadding.Left, Bounds.Max.Y);
@@ -57,14 +66,18 @@ internal sealed class TextLayout
             : null;
     }
 
-    public float CaretX(int codePoint) => Origin.X + Block.GetCaretInfo(new CaretPosition(codePoint)).CaretXCoord;
+    public float CaretX(int codePoint) => Origin.X + Block.GetCaretInfo(new CaretPosition(Shaped(codePoint))).CaretXCoord;
 
-    public IEnumerable<(float From, float To)> Spans(int start, int end) =>
+    public IEnumerable<(float From, float To)> Spans(int start, int end) => ShapedSpans(Shaped(start), Shaped(end));
+
+    private IEnumerable<(float From, float To)> ShapedSpans(int start, int end) =>
         from run in Block.FontRuns
         where run.Start < end && start < run.End
         let first = Origin.X + run.GetXCoordOfCodePointIndex(Math.Max(start, run.Start))
         let last = Origin.X + run.GetXCoordOfCodePointIndex(Math.Min(end, run.End))
         select (Math.Min(first, last), Math.Max(first, last));
+
+    private int Shaped(int codePoint) => _shapedIndex[Math.Clamp(codePoint, 0, _shapedIndex.Length - 1)];
 
     /// <summary>Paints the text at that sharpness; the box is where the image belongs.</summary>
     public (SKImage Image, Box Box) Rasterise(float pixelsPerUnit)
@@ -92,29 +105,62 @@ internal sealed class TextLayout
 
     private TextBlock Shape(string text, float? width)
     {
+        var spans = (_look.IsRich ? Markup.Spans(text, _look.Color) : [(text, _look.Color, null)]).ToList();
+        var isRightToLeft = Scripts.IsRightToLeft(string.Concat(spans.Select(span => span.Text)), _look.IsRightToLeft);
         var block = new TextBlock
         {
-            FontMapper = _look.Font.Mapper,
+            FontMapper = Font.Mapper,
             MaxWidth = width,
-            BaseDirection = _look.IsRightToLeft ? TextDirection.RTL : TextDirection.LTR,
+            BaseDirection = isRightToLeft ? TextDirection.RTL : TextDirection.LTR,
             Alignment = _look.Align switch
             {
                 Align.Center => TextAlignment.Center,
                 Align.Left => TextAlignment.Left,
                 Align.Right => TextAlignment.Right,
-                _ => TextAlignment.Auto,
+                // The start is the interface's, even where this text runs the other way.
+                _ => _look.IsRightToLeft ? TextAlignment.Right : TextAlignment.Left,
             },
         };
         _links.Clear();
-        foreach (var (words, color, link) in _look.IsRich ? Markup.Spans(text, _look.Color) : [(text, _look.Color, null)])
+        var shaped = new List<string>();
+        foreach (var (words, color, link) in spans)
         {
-            var style = new Style { FontSize = FontSize, TextColor = color.ToSkia(), LineHeight = LineSpacing / _look.Font.LineHeight };
-            if (link is not null)
-                _links[style] = link;
-            block.AddText(words, style);
+            foreach (var (run, font) in Scripts.Runs(isRightToLeft ? Scripts.IsolateNumbers(words) : words, _look.Font))
+            {
+                // Each font asks for its own distance between lines; every stretch keeps the label's, whichever draws it.
+                var style = new Style
+                {
+                    FontFamily = font.Id,
+                    FontSize = FontSize,
+                    TextColor = color.ToSkia(),
+                    LineHeight = LineSpacing / font.LineHeight,
+                };
+                if (link is not null)
+                    _links[style] = link;
+                block.AddText(run, style);
+                shaped.Add(run);
+            }
         }
 
+        _shapedIndex = ShapedIndices(string.Concat(spans.Select(span => span.Text)), string.Concat(shaped));
         return block;
+    }
+
+    /// <summary>Where each character of the text stands among those shaped, which may have marks put between them.</summary>
+    private static int[] ShapedIndices(string text, string shaped)
+    {
+        var (original, all) = (text.EnumerateRunes().ToList(), shaped.EnumerateRunes().ToList());
+        var indices = new int[original.Count + 1];
+        var at = 0;
+        for (var i = 0; i < original.Count; i++, at++)
+        {
+            while (at < all.Count && all[at] != original[i])
+                at++;
+            indices[i] = at;
+        }
+
+        indices[^1] = all.Count;
+        return indices;
     }
 
     private void Paint(SKCanvas canvas, float outline, SKColor? color)

@@ -6,6 +6,9 @@ namespace Quillex.Progress;
 /// <summary>Everything the game remembers about a child. The fields are stored in this order, under these names.</summary>
 public sealed partial class User
 {
+    /// <summary>The longest name a parent can give: as much as the account screen shows on one line.</summary>
+    public const int MaxNameLength = 24;
+
     public int numVersion;
     public string name = "";
     public int pieces;

@@ -41,6 +41,17 @@ public static partial class Ui
     public static Stack Column(float spacing, params IEnumerable<IElement> children) =>
         Arranged(new Stack(isRow: false, spacing).With(children));
 
+    /// <summary>
+    /// Hangs a column from its top edge at this height above its parent's centre, so that a line shown in it pushes down
+    /// only what lies below; a column longer than the room shrinks to fit it.
+    /// </summary>
+    public static Stack Hanging(this Stack column, float top, float room)
+    {
+        column.Room = room;
+        column.Arrange();
+        return column.Set(node => node.Pivot = Anchor.Top).At(0, top);
+    }
+
     /// <summary>A cream card that grows around a column.</summary>
     public static Stack CardColumn(float spacing, params IEnumerable<IElement> children) =>
         Arranged(new Stack(isRow: false, spacing) { Padding = new Vector2(56, 52) }.Having(Card()).With(children).Blocking());

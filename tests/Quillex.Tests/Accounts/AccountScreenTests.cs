@@ -41,6 +41,29 @@ public sealed class AccountScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_name_is_typed_only_as_long_as_the_screen_shows_it_and_a_longer_one_stays_inside_its_boxes()
+    {
+        using var game = SignedUp();
+        game.OpenAccountScreen();
+        game.Press("edit name");
+        game.Fill("Child's name", new string('W', 300));
+        game.PressKey(Key.Enter);
+        game.WaitUntil(() => game.Reachable("edit name") is not null, "the sheet to close");
+        Assert.Equal(new string('W', User.MaxNameLength), CurrentUser.Record.name);
+        Assert.Equal(2, game.Labels.Count(label => label.Text == CurrentUser.Record.name && !label.IsIllegible));
+
+        // A name kept from before the limit, or given elsewhere, is cut short where its box ends.
+        CurrentUser.Record.name = string.Concat(Enumerable.Repeat("Wilhelmina ", 28));
+        game.OpenAccountScreen();
+        var names = game.Labels.Where(label => label.Text == CurrentUser.Record.name).ToList();
+        Assert.Equal(2, names.Count);
+        Assert.All(names, label => Assert.True(Inside(label.TextBounds, label.Node.Bounds), $"{label.TextBounds} leaves {label.Node.Bounds}"));
+    }
+
+    private static bool Inside(Box inner, Box outer) =>
+        inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
+
+    [Fact]
     public void A_new_password_must_be_repeated_and_meet_the_rules_and_then_signs_in()
     {
         using (var game = SignedUp())

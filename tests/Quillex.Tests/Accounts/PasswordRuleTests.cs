@@ -1,4 +1,6 @@
+using Quillex.Foundation.Utils;
 using Quillex.Screens.Login;
+using Quillex.Widgets;
 
 namespace Quillex.Tests.Accounts;
 
@@ -20,5 +22,21 @@ public sealed class PasswordRuleTests
         var result = PasswordRequirementPanel.ValidatePassword(password);
         Assert.Equal((hasNumber, hasLetter, hasLength), (result.HasNumber, result.HasLetter, result.HasValidLength));
         Assert.Equal(hasNumber && hasLetter && hasLength && password == password.Trim(), result.IsValid);
+    }
+
+    [Fact]
+    public void Each_rule_under_the_field_wears_a_tick_or_a_cross_beside_its_words()
+    {
+        using var game = TestGame.AsGuest();
+        game.OpenScene(Scenes.mobileLogin);
+        game.Press("Create an account");
+        game.Press("For my class");
+        game.Fill("Password", "abc");
+        game.Wait(0.1f);
+
+        var rules = Scene.AllNodes().Where(node => node.IsShown).SelectMany(node => node.Components).OfType<RequirementLine>().ToList();
+        Assert.Equal([false, true, false], rules.Select(rule => rule.IsMet));
+        Assert.All(rules, rule => Assert.Equal(rule.IsMet ? Icons.Check : Icons.Close, rule.Sign));
+        Assert.Equal(["6-12 characters long", "At least one letter", "At least one number"], rules.Select(rule => rule.Text.Text));
     }
 }

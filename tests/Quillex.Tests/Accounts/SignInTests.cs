@@ -95,6 +95,30 @@ public sealed class SignInTests : IDisposable
         Assert.True(GameState.IsGuest);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void An_alert_on_the_sign_in_panel_keeps_the_form_under_the_title_and_on_the_page(int width, int height)
+    {
+        var options = _accounts.Options(settings: settings =>
+            (settings.GoogleIssuer, settings.GoogleClientIdDev) = (_accounts.Server.BaseUrl + "oidc", "quillex-desktop"));
+        using var game = new TestGame(options with { Window = (width, height) });
+        game.Press("Sign in");
+        game.Press("Sign in");
+        game.Wait(0.6f);
+        Assert.True(game.Shows("Please enter an email/username") && game.Reachable("Google") is not null);
+
+        var panel = Scene.AllNodes().Single(node => node.Name == "login" && node.IsShown);
+        var title = panel.Children.Single(node => node.Get<Label>() is not null).WorldBounds;
+        var page = Scene.AllNodes().Single(node => node.Name == "Page").WorldBounds;
+        foreach (var name in (string[])["Email or user name", "Google", "New here? Create an account"])
+        {
+            var bounds = game.Reachable(name)!.WorldBounds;
+            Assert.False(bounds.Overlaps(title) || bounds.Overlaps(game.Reachable("back")!.WorldBounds), $"{name} covers the heading");
+            Assert.True(page.Contains(bounds.Min) && page.Contains(bounds.Max), $"{name} leaves the page");
+        }
+    }
+
     public void Dispose() => _accounts.Dispose();
 
     private void SignUp()

@@ -24,6 +24,25 @@ public sealed class EatingTests
         Assert.Contains("hits/squish", game.SoundsPlayed);
     }
 
+    [Theory]
+    [InlineData("s2m/4/4/R3")]
+    [InlineData("s2m/4/R3/4")]
+    [InlineData("7m/8/8/8/8/8/8/R7")]
+    public void The_hand_that_points_at_the_first_piece_stays_on_the_squares(string position)
+    {
+        using var game = WithPackage(Stage("EatAll", position));
+        game.Wait(2.5f);
+        var finger = Game.Instance.finger.Node;
+        Assert.True(finger.IsShown);
+        var squares = Board.Instance.boardTransform.WorldBounds;
+        for (var frame = 0; frame < 40; frame++, game.Host.Step())
+        {
+            // Below the squares stand the letters of the files.
+            var hand = finger.Children.Single().WorldBounds;
+            Assert.True(hand.Min.Y >= squares.Min.Y, $"the hand reaches {squares.Min.Y - hand.Min.Y} below the squares");
+        }
+    }
+
     [Fact]
     public void A_hopper_steps_to_its_only_free_cell()
     {

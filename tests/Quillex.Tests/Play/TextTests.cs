@@ -34,4 +34,43 @@ public sealed class TextTests
         Assert.True(game.Shows("0 / 2"));
         Assert.Equal("דנה 12", CurrentUser.Record.GetName());
     }
+
+    [Theory]
+    [InlineData("Mia email Kingdom", LanguageType.Hebrew, LanguageType.English)]
+    [InlineData("Mia email Kingdom", LanguageType.Arabic, LanguageType.English)]
+    [InlineData("דנה ונוי", LanguageType.Arabic, LanguageType.Hebrew)]
+    public void Letters_that_a_language_font_lacks_are_drawn_as_their_own_font_draws_them(string text, LanguageType label, LanguageType own)
+    {
+        // Borrowed letters used to be spaced out evenly, as though the font were a typewriter's, and their lines were
+        // set as close as the other font's taller letters asked for. The box is narrow enough to wrap the text.
+        var box = Box.Around(Vector2.Zero, new Vector2(220, 0));
+        var borrowed = new TextLayout(text, Look(Fonts.For(label), isRightToLeft: false), box);
+        var native = new TextLayout(text, Look(Fonts.For(own), isRightToLeft: false), box);
+        Assert.Equal(native.Bounds.Width, borrowed.Bounds.Width, native.Bounds.Width * 0.02f);
+        Assert.Equal(native.Bounds.Height, borrowed.Bounds.Height, native.Bounds.Height * 0.02f);
+    }
+
+    [Theory]
+    [InlineData("Wrong email or password.", LanguageType.Hebrew, "W", ".", true)]
+    [InlineData("بطول 6-12 حرفًا", LanguageType.Arabic, "6", "12", true)]
+    [InlineData("באורך 6-12 תווים", LanguageType.Hebrew, "6", "12", true)]
+    [InlineData("שלום Mia", LanguageType.Hebrew, "שלום", "Mia", false)]
+    [InlineData("דנה 12", LanguageType.English, "דנה", "12", false)]
+    [InlineData("Mia שלום.", LanguageType.English, "Mia", ".", true)]
+    public void A_text_keeps_its_own_direction_and_a_range_of_numbers_its_order(
+        string text, LanguageType language, string first, string later, bool laterStandsRight)
+    {
+        var layout = new TextLayout(text, Look(Fonts.For(language), language is LanguageType.Hebrew or LanguageType.Arabic), default);
+        Assert.Equal(laterStandsRight, X(layout, text, text.LastIndexOf(later, StringComparison.Ordinal)) > X(layout, text, text.IndexOf(first, StringComparison.Ordinal)));
+    }
+
+    private static TextLook Look(Font font, bool isRightToLeft) =>
+        new(font, 40, Color.Black, Color.Black, 0, Align.Center, isRightToLeft, IsRich: false, Wraps: false);
+
+    /// <summary>Where the character at this index is drawn, from the left.</summary>
+    private static float X(TextLayout layout, string text, int index)
+    {
+        var (from, to) = layout.Spans(text[..index].EnumerateRunes().Count(), text[..(index + 1)].EnumerateRunes().Count()).Single();
+        return (from + to) / 2;
+    }
 }

@@ -208,6 +208,33 @@ public sealed class MapTests
 
     private static Picture Icon() => new Picture().Having(new Button());
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void No_stone_or_star_passes_under_the_arrows_as_the_road_scrolls(int width, int height)
+    {
+        using var game = TestGame.AsGuest(new GameOptions { Window = (width, height) });
+        var map = OpenMap(game, 0);
+        var seen = 0;
+        for (var share = 0f; share <= 1; share += 0.125f)
+        {
+            map.scrollRect!.NormalizedPosition = new Vector2(share, 0);
+            game.Wait(0.3f);
+            var arrows = Scene.AllNodes().Where(node => node.Name is "left" or "right" && node.IsShown).Select(node => node.WorldBounds).ToList();
+            seen += arrows.Count;
+            var covered = map.updatedLevels.Where(stone => Drawn(stone.Node).Any(part => arrows.Any(arrow => arrow.Overlaps(part)))).ToList();
+            Assert.True(covered.Count == 0, $"at {share}: {string.Join(", ", covered.Select(stone => stone.Node.Name))}");
+        }
+
+        Assert.True(seen > 0);
+    }
+
+    /// <summary>What a stone shows of itself: its face, number, lock and stars, but not its glow or its hidden name.</summary>
+    private static IEnumerable<Box> Drawn(Node stone) => stone.Descendants()
+        .Where(node => node.IsShown && node.Components.OfType<Graphic>().Any(graphic => graphic is not Picture { Sprite.Name: var name } || !name.EndsWith("glow")))
+        .Select(node => node.WorldBounds);
+
     private static Map OpenMap(GameDriver game, int world)
     {
         Preferences.Current.Set(PrefKeys.NumWorld, world);

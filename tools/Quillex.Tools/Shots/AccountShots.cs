@@ -1,6 +1,7 @@
 using Quillex.Foundation;
 using Quillex.Foundation.Config;
 using Quillex.Foundation.Utils;
+using Quillex.Progress;
 using Quillex.Screens.Account;
 using Quillex.Tools.Driving;
 using Quillex.Widgets;
@@ -20,6 +21,14 @@ public sealed class AccountShots : IShotSet
         GlobalsDev.loginType = "password";
         game.OpenScene(Scenes.mobileManageAccount);
         studio.Shoot(game, "account-parent");
+
+        // The longest name a parent can type, in wide letters.
+        var name = CurrentUser.Record.name;
+        CurrentUser.Record.name = new string('W', User.MaxNameLength);
+        game.OpenScene(Scenes.mobileManageAccount);
+        studio.Shoot(game, "account-longest-name");
+        CurrentUser.Record.name = name;
+        game.OpenScene(Scenes.mobileManageAccount);
         game.Press("edit name");
         game.Fill("Child's name", " ");
         game.Press("Save");

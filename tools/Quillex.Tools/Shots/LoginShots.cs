@@ -1,5 +1,6 @@
 using Quillex.Accounts;
 using Quillex.Accounts.Bridges;
+using Quillex.Foundation.Config;
 using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Utils;
 using Quillex.Screens.Login;
@@ -12,7 +13,8 @@ public sealed class LoginShots : IShotSet
 {
     public void Take(Studio studio)
     {
-        using var game = studio.StartAsGuest();
+        // With a server and a client id, as a shipped build has them, so that the panel shows the Google button.
+        using var game = studio.StartAsGuest(new GameOptions { Settings = new AppSettings { ProdServerUrl = "http://127.0.0.1:9", GoogleIssuer = "http://127.0.0.1:9/oidc", GoogleClientId = "quillex" } });
         game.OpenScene(Scenes.mobileLogin);
         studio.Shoot(game, "login-welcome");
         RestServer.Instance.OpenErrorDialog(LoginManager.LoadFailedMessage);

@@ -1,3 +1,4 @@
+using Quillex.Progress;
 using Quillex.Screens.Login;
 using Quillex.Widgets;
 using Quillex.Widgets.Forms;
@@ -16,7 +17,7 @@ public static class AccountLayout
         var screen = new ManageAccountMobileController
         {
             pictureNameTitle = Ui.BoldWords("", 52).Sized(500, 80),
-            nameText = Ui.Words("", 38).Sized(300, 60),
+            nameText = Ui.Words("", 38).Sized(400, 64),
             emailText = Ui.Words("", 30).Sized(420, 50),
         };
         (screen.nameText.Align, screen.emailText.Align, screen.emailText.Wraps) = (Align.Start, Align.Start, false);
@@ -95,7 +96,8 @@ public static class AccountLayout
 
     private static Node Details(ManageAccountMobileController screen) => Ui.Well(30).Sized(600, 170).With(
         Ui.Image(Icons.Heart, 56).At(-250, 36),
-        screen.nameText.At(-60, 36),
+        // Between the heart and the pencil.
+        screen.nameText.At(-12, 36),
         Ui.IconButton(Icons.Pencil, Palette.Gold, screen.OnEditNameClick, 84).Named("edit name").At(240, 36),
         Ui.Image(Icons.Mail, 50).At(-250, -42),
         screen.emailText.At(0, -42));
@@ -107,6 +109,7 @@ public static class AccountLayout
     private static Node Modals(ManageAccountMobileController screen)
     {
         screen.nameInput = Ui.Field("Child's name", Icons.Pencil);
+        screen.nameInput.MaxLength = User.MaxNameLength;
         screen.nameError = Ui.Alert();
         screen.editNameModal = Ui.Sheet(520).Named("edit name modal").With(
             Ui.Title("Your child's name", 48).Sized(560, 80).At(0, 170),

@@ -65,7 +65,9 @@ public static class CoursesLayout
     /// <summary>A round button with its name beneath, and how far the child has come where it leads to a world.</summary>
     private static Node Way(string key, Sprite icon, Color color, Action onClick, int? world = null)
     {
-        var caption = Ui.Title(key, 32).Sized(WayCaption, 84);
+        // The words stand on a pill of their own, since the meadow beneath them is full of flowers and creatures.
+        var words = Ui.Text(key, 30);
+        var caption = new Node("caption").Sized(WayCaption, 84).With(new Backing(words).Fill(), words.Fill(16, 10, 16, 10));
         var button = Ui.IconButton(icon, color, onClick, WayButton).Named(key);
         var way = new Node(key + " way").Sized(WayCaption, WayButton + 80).With(button.Pin(Anchor.Top), caption.Pin(Anchor.Bottom));
         if (world is { } index)

@@ -9,6 +9,9 @@ public static class LoginLayout
 {
     private const float Top = Ui.PageHeight / 2, Corner = 100;
 
+    // The title and the back button keep this much of the page's top.
+    private const float Heading = 128;
+
     private static readonly Sprite Envelope = new("ui/envelope");
 
     public static void Build(Scene scene)
@@ -83,7 +86,7 @@ public static class LoginLayout
                     Ui.Gap,
                     Ui.Button("Google", Icons.Web, Palette.Calm, google.OnSignIn, 268).Having(google),
                     Ui.Button("Apple", Icons.Account, Palette.Ink, apple.SignInWithApple, 268).Having(apple)),
-                Ui.LinkButton("New here? Create an account", panel.NotMemberButton)).At(0, -40));
+                Ui.LinkButton("New here? Create an account", panel.NotMemberButton)).Hanging(Top - Heading, Ui.PageHeight - Heading - 16));
 
         recovery = new Node("login sheets").Fill().With(RecoveryModal(panel), BrowserWait(panel));
         return panel;

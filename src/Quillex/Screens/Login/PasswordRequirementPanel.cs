@@ -6,8 +6,8 @@ namespace Quillex.Screens.Login;
 
 /// <summary>The one judge of a new password. It shows its rules live under the field, each met rule in green.</summary>
 public sealed partial class PasswordRequirementPanel(
-    TextField passwordInputField, Label lengthRequirementText, Label letterRequirementText, Label numberRequirementText,
-    Label blankRequirementText) : Component
+    TextField passwordInputField, RequirementLine lengthRequirementText, RequirementLine letterRequirementText,
+    RequirementLine numberRequirementText, RequirementLine blankRequirementText) : Component
 {
     public const int MinPasswordLength = 6, MaxPasswordLength = 12;
 
@@ -70,11 +70,8 @@ public sealed partial class PasswordRequirementPanel(
 
     protected override void OnDestroyed() => passwordInputField.Changed -= OnPasswordChanged;
 
-    private void Show(Label line, bool isMet, string rule)
-    {
-        Globals.AdjustText(line, $"{(isMet ? "V" : "X")} {rule}", Globals.UserLanguage());
-        line.Color = GetRequirementColor(isMet);
-    }
+    private void Show(RequirementLine line, bool isMet, string rule) =>
+        line.Show(isMet, rule, GetRequirementColor(isMet), Globals.IsRtlLanguage());
 
     [GeneratedRegex(@"\D")]
     private static partial Regex NotDigit();

@@ -1,3 +1,4 @@
+using Quillex.Progress;
 using Quillex.Widgets;
 using Quillex.Widgets.Forms;
 
@@ -15,6 +16,7 @@ public static class SignUpLayout
     {
         var steps = new SignUpStepsController();
         var (nameInput, nameError) = (Ui.Field("Child's name", Icons.Pencil), Ui.Alert());
+        nameInput.MaxLength = User.MaxNameLength;
         var nameModal = new Plate(Palette.Cream, 36) { Ink = Palette.Ink, Outline = 4, Shadow = 8 }
             .Named("name modal").Sized(Ui.PageWidth - 40, NameModalHeight).Blocking();
         var sheet = Ui.Sheet().Named("sign-up sheet");
@@ -41,7 +43,7 @@ public static class SignUpLayout
     /// <summary>The rules under a new password's field, and their judge, which the caller attaches.</summary>
     public static PasswordRequirementPanel Requirements(TextField password, out Stack rules)
     {
-        Label[] lines = [Rule(), Rule(), Rule(), Rule()];
+        RequirementLine[] lines = [Rule(), Rule(), Rule(), Rule()];
         rules = Ui.Column(2, lines);
         return new PasswordRequirementPanel(password, lines[0], lines[1], lines[2], lines[3]);
     }
@@ -85,10 +87,5 @@ public static class SignUpLayout
         sheet.With(steps._modalsContainer, steps._signupTitle, steps._backButton);
     }
 
-    private static Label Rule()
-    {
-        var line = Ui.Words("", 28).Sized(Ui.FieldWidth - 40, 38);
-        (line.Align, line.Wraps) = (Align.Start, false);
-        return line;
-    }
+    private static RequirementLine Rule() => new RequirementLine(Ui.FieldWidth - 40, 40).Named("password rule");
 }

@@ -14,6 +14,10 @@ public static class MapLayout
     private const float Spacing = 250, Edge = 300, StoneSize = 170, Wave = 190, WaveLift = -120, RoadWidth = 64;
     private const int RoadSteps = 12;
 
+    // The stones rise and fall between their lowest and highest place; the arrows stand in the strip of sky above the
+    // highest and below the buttons along the top, where no stone or star ever passes under them.
+    private const float ArrowHeight = (WaveLift + Wave + StoneSize / 2 + 540 - Ui.Margin - Ui.IconButtonSize) / 2;
+
     private static readonly Sprite Open = new("ui/stone-open"), Current = new("ui/stone-current"), Cleared = new("ui/stone-cleared");
     private static readonly Sprite Locked = new("ui/stone-locked"), Bonus = new("ui/stone-bonus"), Stopwatch = new("ui/stopwatch");
 
@@ -78,8 +82,8 @@ public static class MapLayout
         return node.With(
             Ui.Backdrop(new Sprite($"{world.Look.Art}/sky")),
             view,
-            Ui.ScrollArrow(view, -0.25f).Pin(Anchor.Left, Ui.Margin, -40),
-            Ui.ScrollArrow(view, 0.25f).Pin(Anchor.Right, -Ui.Margin, -40));
+            Ui.ScrollArrow(view, -0.25f).Pin(Anchor.Left, Ui.Margin, ArrowHeight),
+            Ui.ScrollArrow(view, 0.25f).Pin(Anchor.Right, -Ui.Margin, ArrowHeight));
     }
 
     private static LevelButton Stone(int package, bool isBonus)
