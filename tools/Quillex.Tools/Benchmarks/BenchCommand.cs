@@ -100,8 +100,7 @@ public sealed class BenchCommand : ICommand
             File.Copy(Path.Combine(seeded, "preferences.json"), Path.Combine(data, "preferences.json"));
             var start = new ProcessStartInfo(tool, ["bench", "--in-window", data]) { RedirectStandardOutput = true };
             screen.Prepare(start);
-            if (software)
-                start.Environment["QUILLEX_SOFTWARE"] = "1";
+            start.Environment["QUILLEX_Drawing"] = software ? "surface" : "opengl";
             using var child = Process.Start(start)!;
             var output = child.StandardOutput.ReadToEnd();
             child.WaitForExit();
