@@ -9,10 +9,11 @@ public sealed class WindowedGame : IDisposable
     private readonly Process _process;
     private readonly StringBuilder _errors = new();
 
-    public WindowedGame(string? display, string dataFolder)
+    public WindowedGame(string? display, string dataFolder, string drawing = "auto")
     {
         var start = new ProcessStartInfo("dotnet", [Program]) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["QUILLEX_DataDir"] = dataFolder;
+        start.Environment["QUILLEX_Drawing"] = drawing;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (display is null)
             start.Environment.Remove("DISPLAY");
