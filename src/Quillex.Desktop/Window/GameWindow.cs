@@ -85,7 +85,12 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
                 };
 
             if (window is not null)
+            {
                 SDL_DestroyWindow(window);
+                // The driver is not needed for the plain surface, and one that draws in software holds tens of megabytes.
+                SDL_GL_UnloadLibrary();
+            }
+
             reason = window is null ? $"on the plain window surface: no OpenGL window ({SDL_GetError()})" : s_refusal;
         }
 

@@ -170,9 +170,10 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// Makes the changed rectangles few and apart, each to be drawn again on its own, and widens each over every
-    /// rounded shape it cuts: Skia smooths a shape's edge in a way that depends on how much of it the clip lets
-    /// through, so a shape drawn again only in part would differ by a shade along its edge from the same shape drawn
-    /// whole. Pictures and square fills come out the same however they are cut.
+    /// rounded shape whose edge it cuts: Skia smooths the edge of a shape that the clip cuts in a way of its own, so
+    /// such a shape drawn again only in part would differ by a shade along its edge from the same shape drawn whole.
+    /// A rectangle that lies wholly within a shape, away from its edge, takes none of it. Pictures and square fills
+    /// come out the same however they are cut.
     /// </summary>
     private void Settle(Span<Entry> entries)
     {
@@ -241,13 +242,28 @@ internal sealed class Renderer : IDisposable
                         continue;
 
                     var reach = SKRectI.Intersect(call.Reach, entry.Reach);
-                    if (!reach.IsEmpty && reach.IntersectsWith(area) && !area.Contains(reach))
-                        (area, grew) = (SKRectI.Union(area, reach), true);
+                    if (reach.IsEmpty || !reach.IntersectsWith(area) || area.Contains(reach) || Inside(call).Contains(SKRectI.Intersect(area, reach)))
+                        continue;
+
+                    (area, grew) = (SKRectI.Union(area, reach), true);
                 }
             }
         }
 
         return area;
+    }
+
+    /// <summary>The pixels that a rounded rectangle covers whole, well away from its edge; empty for a turned one.</summary>
+    private static SKRectI Inside(in DrawCall call)
+    {
+        var (rect, matrix) = (call.Rect, call.Matrix);
+        var radius = Math.Min(call.Radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || rect.Width <= 2 * radius || rect.Height <= 2 * radius)
+            return SKRectI.Empty;
+
+        var inside = matrix.MapRect(new SKRect(rect.Left + radius, rect.Top + radius, rect.Right - radius, rect.Bottom - radius));
+        var pixels = SKRectI.Ceiling(new SKRect(inside.Left + 2, inside.Top + 2, inside.Right - 2, inside.Bottom - 2), outwards: false);
+        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
     }
 
     private void DrawWhole(SceneDirector scenes, Surface surface)

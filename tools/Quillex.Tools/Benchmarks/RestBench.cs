@@ -14,7 +14,7 @@ public static class RestBench
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4), Measured = TimeSpan.FromSeconds(10);
 
     // Where the buttons lie in a window of 1280 × 720.
-    private static readonly (int X, int Y) MiddleCard = (640, 343), FirstStone = (200, 440), Start = (1010, 493), Pause = (1223, 57), Videos = (994, 606);
+    private static readonly (int X, int Y) MiddleCard = (640, 343), FirstStone = (200, 440), Pause = (1223, 57), Endgames = (522, 606), Videos = (994, 606);
 
     /// <summary>The screens measured, each with the clicks that lead to it from the start of a guest who played before.</summary>
     private static readonly (string Name, bool IsNewPlayer, (int X, int Y)[] Clicks)[] Screens =
@@ -22,8 +22,10 @@ public static class RestBench
         ("welcome panel", true, []),
         ("courses", false, []),
         ("map of world 1", false, [MiddleCard]),
-        ("level waiting for a move", false, [MiddleCard, FirstStone, Start]),
-        ("paused level", false, [MiddleCard, FirstStone, Start, Pause]),
+        // The first level of the first world points at a piece until the child touches it, and so does not stand
+        // still; the first of the endgames waits for a move with nothing moving.
+        ("level waiting for a move", false, [Endgames, FirstStone]),
+        ("paused level", false, [Endgames, FirstStone, Pause]),
         ("video lessons", false, [Videos]),
     ];
 
