@@ -14,8 +14,8 @@ internal sealed class Renderer : IDisposable
     // Shadows, outlines and glows reach a little beyond their node, in world units.
     private const float Overhang = 0.3f;
 
-    // Past this many separate rectangles, one around them all is cheaper to draw and to show; and past the first
-    // figure, sorting them out costs more than it saves.
+    // Past the first figure of separate rectangles, one around them all is cheaper to draw and to show; past the
+    // second, even sorting them out costs more than it saves.
     private const int MostAreas = 8, ManyAreas = 64;
 
     private readonly Painter _painter = new();
