@@ -161,7 +161,7 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
         _showWhole = false;
         if (_gpu is not null)
         {
-            if (loop.Draw(_gpu.SurfaceFor(width, height), whole).Count == 0)
+            if (loop.Draw(_gpu.SurfaceFor(width, height), whole, _gpu.Window).Count == 0)
                 return false;
 
             _gpu.CopyToWindow();

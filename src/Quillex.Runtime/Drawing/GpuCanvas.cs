@@ -12,7 +12,7 @@ public sealed class GpuCanvas : IDisposable
     private readonly GRGlInterface _interface;
     private readonly GRContext _context;
     private GRBackendRenderTarget? _target;
-    private SKSurface? _window;
+    private Surface? _window;
     private Surface? _surface;
     private (int Width, int Height) _size;
 
@@ -60,15 +60,18 @@ public sealed class GpuCanvas : IDisposable
         ReleaseSurface();
         _size = (width, height);
         _target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
-        _window = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _window = new Surface(SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
         _surface = new Surface(SKSurface.Create(_context, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)));
         return _surface;
     }
 
-    /// <summary>Copies the frame to the window's framebuffer, for the host to swap.</summary>
+    /// <summary>The window's framebuffer, where a frame that changed whole is drawn without a copy.</summary>
+    public Surface? Window => _window;
+
+    /// <summary>Copies the frame to the window's framebuffer, for the host to swap, unless it was drawn there.</summary>
     public void CopyToWindow()
     {
-        if (_surface is null || _window is null)
+        if (_surface is null || _window is null || _surface.IsBehind)
             return;
 
         _surface.DrawOn(_window.Canvas);

@@ -29,9 +29,11 @@ internal sealed class Renderer : IDisposable
     /// <summary>
     /// Draws what changed since the frame the surface shows, or the whole frame when it is a surface this has not
     /// drawn on or <paramref name="whole"/> is asked. Gives the areas drawn, which hold until the next frame: none
-    /// when nothing changed.
+    /// when nothing changed. A frame that changed whole, or nearly, goes to <paramref name="wholeOn"/> where there is
+    /// one, which spares copying it there from the surface; the surface is then drawn whole again when next a part
+    /// of it changes.
     /// </summary>
-    public IReadOnlyList<PixelArea> Draw(SceneDirector scenes, Surface surface, bool whole = false)
+    public IReadOnlyList<PixelArea> Draw(SceneDirector scenes, Surface surface, bool whole = false, Surface? wholeOn = null)
     {
         Collect(scenes.Active.World, Placement.Root);
         Collect(scenes.Persistent.World, Placement.Root);
@@ -47,10 +49,19 @@ internal sealed class Renderer : IDisposable
             FindChanges(entries, shown);
         // The surround mirrors the card's edges, so any change may show in it.
         whole |= frame.HasSurround && _damage.Count > 0;
+        whole |= IsMostOfTheWindow();
 
         _areas.Clear();
-        if (whole)
+        if (whole && wholeOn is not null)
+        {
+            DrawWhole(scenes, wholeOn);
+            surface.IsBehind = true;
+        }
+        else if (whole || (_damage.Count > 0 && surface.IsBehind))
+        {
             DrawWhole(scenes, surface);
+            surface.IsBehind = false;
+        }
         else if (_damage.Count > 0)
             DrawChanges(scenes, surface);
 
@@ -179,7 +190,8 @@ internal sealed class Renderer : IDisposable
     {
         if (_damage.Count > ManyAreas)
             ToOne();
-        for (var changed = true; changed;)
+        // Half the window or more is drawn whole anyway.
+        for (var changed = !IsMostOfTheWindow(); changed && !IsMostOfTheWindow();)
         {
             changed = Merge();
             for (var i = 0; i < _damage.Count; i++)
@@ -196,6 +208,9 @@ internal sealed class Renderer : IDisposable
             }
         }
     }
+
+    private bool IsMostOfTheWindow() =>
+        _damage.Count == 1 && (long)_damage[0].Width * _damage[0].Height * 2 > (long)Viewport.PixelWidth * Viewport.PixelHeight;
 
     /// <summary>Joins the rectangles that overlap; true when any did.</summary>
     private bool Merge()

@@ -107,11 +107,12 @@ public sealed class Loop : IDisposable
 
     /// <summary>
     /// Draws what changed since the frame this surface shows, or all of it on a surface drawn on for the first time
-    /// or when <paramref name="whole"/> is asked. Gives the areas drawn again; none when nothing changed.
+    /// or when <paramref name="whole"/> is asked. Gives the areas drawn again; none when nothing changed. A frame
+    /// that changed whole goes to <paramref name="wholeOn"/> where there is one.
     /// </summary>
-    public IReadOnlyList<PixelArea> Draw(Surface surface, bool whole = false)
+    public IReadOnlyList<PixelArea> Draw(Surface surface, bool whole = false, Surface? wholeOn = null)
     {
-        var drawn = _renderer.Draw(Scenes, surface, whole);
+        var drawn = _renderer.Draw(Scenes, surface, whole, wholeOn);
         if (drawn.Count > 0)
             _lastBusyFrame = Clock.Frame;
         return drawn;
