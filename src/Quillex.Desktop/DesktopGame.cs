@@ -42,8 +42,11 @@ internal static class DesktopGame
 
         try
         {
+            if (!Enum.TryParse<DrawingPath>(settings.Drawing, ignoreCase: true, out var path))
+                return Fail($"The setting Drawing is \"{settings.Drawing}\"; it can be \"auto\", \"opengl\" or \"surface\".");
+
             var size = args.Contains("--small") ? (1024, 576) : (1280, 720);
-            using var window = GameWindow.Open("Quillex", size.Item1, size.Item2, out failure);
+            using var window = GameWindow.Open("Quillex", size.Item1, size.Item2, path, out failure);
             if (window is null)
                 return Fail($"Quillex could not open its window: {failure}");
 
@@ -52,7 +55,7 @@ internal static class DesktopGame
                 (IAudioDevice?)speaker ?? new Silence(), log);
             host.Services.Provide<IBrowser>(new DesktopBrowser());
             host.Services.Provide<ITextInput>(window);
-            host.Write(LogLevel.Info, $"[Desktop] Drawing {(window.DrawsOnGpu ? "through OpenGL" : "in software")}, sound {(speaker is null ? "off: no audio device" : "on")}.");
+            host.Write(LogLevel.Info, $"[Desktop] Drawing {window.DrawingReason}; sound {(speaker is null ? "off: no audio device" : "on")}.");
 
             using var loop = new Loop(host);
             host.Follow(loop);
@@ -83,15 +86,23 @@ internal static class DesktopGame
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
         var awaitsFirstScreen = true;
+        var rest = 0.0;
+        loop.Woken = GameWindow.Wake;
         while (!window.CloseRequested && !s_closeAsked)
         {
+            var frame = 1.0 / Math.Max(loop.TargetFrameRate, 1);
+            if (rest > 0)
+                GameWindow.WaitForEvent((last + TimeSpan.FromSeconds(frame + rest) - clock.Elapsed).TotalSeconds);
             window.PumpEvents(loop);
             var now = clock.Elapsed;
-            var seconds = (float)(now - last).TotalSeconds;
+            var seconds = (now - last).TotalSeconds;
             last = now;
 
+            // Beyond a frame, the time waited was rest, as far as the loop allowed it; what a sleeping laptop or a
+            // dragged window adds beyond that counts as one long frame, which the clock cuts short.
+            var rested = Math.Clamp(seconds - frame, 0, rest);
             Viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
-            Log.Guard(loop, running => running.Step(seconds));
+            Log.Guard(loop, running => running.Step((float)(seconds - rested), (float)rested));
             speaker?.Pump();
             if (!window.IsMinimized)
                 Log.Guard(loop, running => window.Present(running));
@@ -101,7 +112,9 @@ internal static class DesktopGame
                 Log.Info($"[Desktop] {Scene.Active.Name} takes input {StartupTime().TotalMilliseconds:0} ms after the start.");
             }
 
-            WaitForNextFrame(clock, now, loop.TargetFrameRate);
+            rest = Math.Min(loop.SecondsToRest, speaker?.SecondsToPump ?? double.PositiveInfinity);
+            if (rest <= 0)
+                WaitForNextFrame(clock, now, frame);
         }
     }
 
@@ -109,10 +122,9 @@ internal static class DesktopGame
     /// The loop sleeps off what is left of the frame. On OpenGL vertical sync has mostly used it up already, but a
     /// driver or a virtual screen that ignores it would otherwise run the loop flat out on every core.
     /// </summary>
-    private static void WaitForNextFrame(Stopwatch clock, TimeSpan frameStart, int frameRate)
+    private static void WaitForNextFrame(Stopwatch clock, TimeSpan frameStart, double frame)
     {
-        var frame = TimeSpan.FromSeconds(1.0 / Math.Max(frameRate, 1));
-        var rest = frameStart + frame - clock.Elapsed;
+        var rest = frameStart + TimeSpan.FromSeconds(frame) - clock.Elapsed;
         if (rest > TimeSpan.Zero)
             SDL_DelayNS((ulong)rest.Ticks * 100);
     }

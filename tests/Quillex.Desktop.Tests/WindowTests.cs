@@ -51,6 +51,38 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Close());
     }
 
+    [Theory]
+    [InlineData("surface")]
+    [InlineData("opengl")]
+    public void AWindowHiddenAndShownAgainShowsItsWholePictureAtOnce(string drawing)
+    {
+        var framebuffer = Directory.CreateTempSubdirectory("quillex-screen-").FullName;
+        try
+        {
+            using var display = VirtualScreen.Start(framebufferFolder: framebuffer);
+            using var game = new WindowedGame(display.Name, _dataFolder, drawing: drawing);
+            Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
+            var window = display.Run("xdotool", "search", "--name", "Quillex").Split('\n')[0];
+
+            // The welcome panel stands still, and the game has long stopped drawing, when the window goes.
+            Thread.Sleep(6000);
+            var shown = ScreenPicture.Read(framebuffer);
+            Assert.InRange(shown.Colours(shown.Width, shown.Height), 100, int.MaxValue);
+            display.Run("xdotool", "windowunmap", "--sync", window);
+            Assert.InRange(ScreenPicture.Read(framebuffer).SameAs(shown, shown.Width, shown.Height), 0, 0.5);
+
+            display.Run("xdotool", "windowmap", "--sync", window);
+            Assert.True(Wait.Until(() => ScreenPicture.Read(framebuffer).SameAs(shown, shown.Width, shown.Height) > 0.99, seconds: 1),
+                "the window came back without its picture");
+            Assert.Equal(0, game.Close());
+            Assert.Equal("", game.Errors);
+        }
+        finally
+        {
+            Directory.Delete(framebuffer, recursive: true);
+        }
+    }
+
     [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
     {

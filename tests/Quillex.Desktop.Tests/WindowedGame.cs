@@ -11,11 +11,14 @@ public sealed class WindowedGame : IDisposable
 
     /// <param name="wrapper">A command that starts the game in a situation of its making, such as another user.</param>
     /// <param name="program">Another copy of the built game, for one that differs beside the program.</param>
-    public WindowedGame(string? display, string dataFolder, IReadOnlyList<string>? wrapper = null, string? program = null)
+    /// <param name="drawing">Which drawing path the window takes: "auto", or one forced.</param>
+    public WindowedGame(string? display, string dataFolder, IReadOnlyList<string>? wrapper = null, string? program = null,
+        string drawing = "auto")
     {
         string[] command = [.. wrapper ?? [], "dotnet", program ?? Program];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["QUILLEX_DataDir"] = dataFolder;
+        start.Environment["QUILLEX_Drawing"] = drawing;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (display is null)
             start.Environment.Remove("DISPLAY");

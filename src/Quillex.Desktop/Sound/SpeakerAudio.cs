@@ -51,6 +51,18 @@ internal sealed unsafe class SpeakerAudio : IAudioDevice, IDisposable
         _voices.RemoveAll(voice => voice.IsGone && voice.Release());
     }
 
+    /// <summary>How long the loop may rest before <see cref="Pump"/> has something to do.</summary>
+    public double SecondsToPump
+    {
+        get
+        {
+            var rest = double.PositiveInfinity;
+            foreach (var voice in _voices)
+                rest = Math.Min(rest, voice.SecondsToTopUp);
+            return rest;
+        }
+    }
+
     public void Dispose()
     {
         foreach (var voice in _voices)

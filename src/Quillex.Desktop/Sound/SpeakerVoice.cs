@@ -51,6 +51,28 @@ internal sealed unsafe class SpeakerVoice : SpeakerChannel, IVoice
         return voice;
     }
 
+    /// <summary>
+    /// How long until <see cref="TopUp"/> has work: at once while fading, when a loop's queue runs down to its margin,
+    /// or when a sound has played out and its stream can be given back.
+    /// </summary>
+    public double SecondsToTopUp
+    {
+        get
+        {
+            if (_isFading)
+                return 0;
+            if (Stream is null || IsPaused)
+                return double.PositiveInfinity;
+
+            var queued = SDL_GetAudioStreamQueued(Stream);
+            var bytesASecond = _clip.SampleRate * _clip.Channels * sizeof(short) * (double)Pitch;
+            return Math.Max(0, (_loops ? queued - Margin : queued) / bytesASecond);
+        }
+    }
+
+    // Half the clip, or a second, whichever is longer, stays ahead of the device.
+    private int Margin => Math.Max(_clip.ByteLength / 2, _clip.SampleRate * _clip.Channels * sizeof(short));
+
     public void TopUp()
     {
         if (_isFading)
@@ -61,9 +83,7 @@ internal sealed unsafe class SpeakerVoice : SpeakerChannel, IVoice
             return;
         }
 
-        // Half the clip, or a second, whichever is longer, stays ahead of the device.
-        var margin = Math.Max(_clip.ByteLength / 2, _clip.SampleRate * _clip.Channels * sizeof(short));
-        if (_loops && Stream is not null && SDL_GetAudioStreamQueued(Stream) < margin)
+        if (_loops && Stream is not null && SDL_GetAudioStreamQueued(Stream) < Margin)
             Put(_clip.Samples);
     }
 

@@ -10,10 +10,16 @@ namespace Quillex.Desktop.Window;
 /// </summary>
 internal sealed unsafe class GameWindow : ITextInput, IDisposable
 {
+    // Drivers that draw OpenGL with the processor, by the words their renderers' names hold.
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "swrast", "software", "gdi generic", "basic render"];
+
+    private static string s_refusal = "";
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _glContext;
     private readonly GpuCanvas? _gpu;
     private Surface? _software;
+    private nint _softwarePixels;
     private (int Width, int Height) _softwareSize;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* glContext, GpuCanvas? gpu)
@@ -28,6 +34,14 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
     public bool CloseRequested { get; private set; }
 
     public bool DrawsOnGpu => _gpu is not null;
+
+    /// <summary>How the window draws and why, for the log.</summary>
+    public string DrawingReason { get; private init; } = "";
+
+    /// <summary>Whether the next frame must be shown whole: the window was uncovered, restored, resized or refocused.</summary>
+    private bool _showWhole = true;
+
+    private static readonly uint WakeEvent = SDL_RegisterEvents(1);
 
     /// <summary>The size of the drawing in real pixels, which a high-density screen makes larger than the window's.</summary>
     public (int Width, int Height) PixelSize
@@ -47,7 +61,7 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
     }
 
     /// <summary>Null, with the reason, when no window can be opened.</summary>
-    public static GameWindow? Open(string title, int width, int height, out string failure)
+    public static GameWindow? Open(string title, int width, int height, DrawingPath path, out string failure)
     {
         failure = "";
         (width, height) = FitOnScreen(width, height);
@@ -57,24 +71,46 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
 
-        var window = System.Environment.GetEnvironmentVariable("QUILLEX_SOFTWARE") == "1"
-            ? null
-            : SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && TryOpenGl(window) is var (context, gpu))
-            return new GameWindow(window, (SDL_GLContextState*)context, gpu);
+        string reason;
+        if (path == DrawingPath.Surface)
+            reason = "on the plain window surface, as the settings ask";
+        else
+        {
+            var window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            var opened = window is null ? null : TryOpenGl(window, path == DrawingPath.OpenGl);
+            if (opened is var (context, gpu, renderer))
+                return new GameWindow(window, (SDL_GLContextState*)context, gpu)
+                {
+                    DrawingReason = $"through OpenGL on {renderer}{(path == DrawingPath.OpenGl && IsSoftware(renderer) ? ", in software, as the settings ask" : "")}",
+                };
 
-        if (window is not null)
-            SDL_DestroyWindow(window);
-        window = SDL_CreateWindow(title, width, height, flags);
-        if (window is null)
+            if (window is not null)
+            {
+                SDL_DestroyWindow(window);
+                // The driver is not needed for the plain surface, and one that draws in software holds tens of megabytes.
+                SDL_GL_UnloadLibrary();
+            }
+
+            reason = window is null ? $"on the plain window surface: no OpenGL window ({SDL_GetError()})" : s_refusal;
+        }
+
+        var plain = SDL_CreateWindow(title, width, height, flags);
+        if (plain is null)
         {
             failure = SDL_GetError() ?? "unknown reason";
             return null;
         }
 
-        UseOwnFramebuffer(window);
-        return new GameWindow(window, null, null);
+        UseOwnFramebuffer(plain);
+        return new GameWindow(plain, null, null) { DrawingReason = reason };
     }
+
+    /// <summary>
+    /// Whether an OpenGL renderer's name is that of a driver that draws with the processor. Those are slower than
+    /// drawing on the plain surface, and each of their textures is also the process's memory.
+    /// </summary>
+    public static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
     /// The drawing is already made in the window surface's pixels. Where the system can show them as they are, that
@@ -114,32 +150,67 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
             Handle(loop, e);
     }
 
-    /// <summary>Draws the frame and shows it.</summary>
-    public void Present(Loop loop)
+    /// <summary>
+    /// Draws what changed in the frame and shows it; a frame in which nothing changed is not shown again. Gives
+    /// whether anything was shown.
+    /// </summary>
+    public bool Present(Loop loop)
     {
         var (width, height) = PixelSize;
+        var whole = _showWhole;
+        _showWhole = false;
         if (_gpu is not null)
         {
-            loop.Draw(_gpu.SurfaceFor(width, height));
+            if (loop.Draw(_gpu.SurfaceFor(width, height), whole, _gpu.Window).Count == 0)
+                return false;
+
+            _gpu.CopyToWindow();
             SDL_GL_SwapWindow(_window);
-            return;
+            return true;
         }
 
         var windowSurface = SDL_GetWindowSurface(_window);
         if (windowSurface is null)
-            return;
+            return false;
 
-        if (_software is null || _softwareSize != (windowSurface->w, windowSurface->h))
+        // A new window surface, after a change of size, holds nothing yet.
+        if (_software is null || _softwarePixels != windowSurface->pixels || _softwareSize != (windowSurface->w, windowSurface->h))
         {
             _software?.Dispose();
-            _softwareSize = (windowSurface->w, windowSurface->h);
+            (_softwarePixels, _softwareSize) = (windowSurface->pixels, (windowSurface->w, windowSurface->h));
             _software = Surface.OverPixels(windowSurface->pixels, windowSurface->w, windowSurface->h, windowSurface->pitch);
         }
 
         SDL_LockSurface(windowSurface);
-        loop.Draw(_software);
+        var drawn = loop.Draw(_software, whole);
         SDL_UnlockSurface(windowSurface);
-        SDL_UpdateWindowSurface(_window);
+        if (drawn.Count == 0)
+            return false;
+
+        Span<SDL_Rect> areas = stackalloc SDL_Rect[drawn.Count];
+        for (var i = 0; i < drawn.Count; i++)
+            areas[i] = new SDL_Rect { x = drawn[i].X, y = drawn[i].Y, w = drawn[i].Width, h = drawn[i].Height };
+        fixed (SDL_Rect* first = areas)
+            SDL_UpdateWindowSurfaceRects(_window, first, areas.Length);
+        return true;
+    }
+
+    /// <summary>
+    /// Waits for the next event, for at most so many seconds: the loop rests here while nothing moves. The event
+    /// stays in the queue for <see cref="PumpEvents"/>.
+    /// </summary>
+    public static void WaitForEvent(double seconds)
+    {
+        var milliseconds = (int)Math.Clamp(Math.Ceiling(seconds * 1000), 0, int.MaxValue);
+        if (milliseconds > 0)
+            SDL_WaitEventTimeout(null, milliseconds);
+    }
+
+    /// <summary>Ends a <see cref="WaitForEvent"/> from any thread, when work has come for the loop.</summary>
+    public static void Wake()
+    {
+        var e = new SDL_Event { type = WakeEvent };
+        SDL_PushEvent(&e);
     }
 
     void ITextInput.Begin(Box pixelArea)
@@ -193,19 +264,43 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
         return ((int)(width * scale), (int)(height * scale));
     }
 
-    private static (nint, GpuCanvas)? TryOpenGl(SDL_Window* window)
+    /// <summary>The context, the canvas and the renderer's name; null, with the reason kept, when OpenGL is not taken.</summary>
+    private static (nint, GpuCanvas, string)? TryOpenGl(SDL_Window* window, bool evenInSoftware)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null || !SDL_GL_MakeCurrent(window, context))
+        {
+            s_refusal = $"on the plain window surface: no OpenGL context ({SDL_GetError()})";
+            if (context is not null)
+                SDL_GL_DestroyContext(context);
             return null;
+        }
+
+        var renderer = RendererName();
+        if (!evenInSoftware && IsSoftware(renderer))
+        {
+            s_refusal = $"on the plain window surface: OpenGL here is {renderer}, which draws in software";
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
 
         SDL_GL_SetSwapInterval(1);
         var gpu = GpuCanvas.TryCreate(name => SDL_GL_GetProcAddress(name));
         if (gpu is not null)
-            return ((nint)context, gpu);
+            return ((nint)context, gpu, renderer);
 
+        s_refusal = $"on the plain window surface: OpenGL on {renderer} cannot carry the drawing";
         SDL_GL_DestroyContext(context);
         return null;
+    }
+
+    /// <summary>The name the current OpenGL context gives its renderer.</summary>
+    private static string RendererName()
+    {
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : getString(Renderer);
+        return name is null ? "an unnamed renderer" : Marshal.PtrToStringUTF8((nint)name) ?? "an unnamed renderer";
     }
 
     private void Handle(Loop loop, SDL_Event e)
@@ -246,6 +341,14 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 loop.SetFocus(true);
+                _showWhole = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                _showWhole = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 loop.SetFocus(false);
@@ -255,7 +358,7 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
             case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                IsMinimized = false;
+                (IsMinimized, _showWhole) = (false, true);
                 break;
         }
     }

@@ -54,7 +54,13 @@ internal sealed class TextLine : Graphic
 
         foreach (var (from, to) in _selection)
             painter.Fill(Stretch(from, to), 6, _selectionColor);
-        if (_selection.Count == 0 && (Clock.Now - _changedAt) % BlinkSeconds < BlinkSeconds * 0.6f)
+        if (_selection.Count > 0)
+            return;
+
+        // The caret shows for the first part of each blink; the loop is asked back for its next turn.
+        var (into, shownFor) = ((float)((Clock.Now - _changedAt) % BlinkSeconds), BlinkSeconds * 0.6f);
+        Loop.Current.ChangesIn(into < shownFor ? shownFor - into : BlinkSeconds - into);
+        if (into < shownFor)
             painter.Fill(Stretch(_caret - CaretWidth / 2, _caret + CaretWidth / 2), CaretWidth / 2, _label.Color);
     }
 

@@ -3,14 +3,16 @@ using SkiaSharp;
 namespace Quillex.Runtime.Drawing;
 
 /// <summary>
-/// Draws through a window's OpenGL context. The host makes the context current and swaps the buffers;
-/// this keeps the drawing context and a surface over the window's framebuffer at its current size.
+/// Draws through a window's OpenGL context. The host makes the context current and swaps the buffers. The frame is
+/// drawn on a texture that keeps it, so that a frame changes only where something moved, and is copied whole to
+/// the window's framebuffer, whose content is lost at each swap.
 /// </summary>
 public sealed class GpuCanvas : IDisposable
 {
     private readonly GRGlInterface _interface;
     private readonly GRContext _context;
     private GRBackendRenderTarget? _target;
+    private Surface? _window;
     private Surface? _surface;
     private (int Width, int Height) _size;
 
@@ -58,8 +60,22 @@ public sealed class GpuCanvas : IDisposable
         ReleaseSurface();
         _size = (width, height);
         _target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
-        _surface = new Surface(SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        _window = new Surface(SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        _surface = new Surface(SKSurface.Create(_context, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)));
         return _surface;
+    }
+
+    /// <summary>The window's framebuffer, where a frame that changed whole is drawn without a copy.</summary>
+    public Surface? Window => _window;
+
+    /// <summary>Copies the frame to the window's framebuffer, for the host to swap, unless it was drawn there.</summary>
+    public void CopyToWindow()
+    {
+        if (_surface is null || _window is null || _surface.IsBehind)
+            return;
+
+        _surface.DrawOn(_window.Canvas);
+        _window.Flush();
     }
 
     public void Dispose()
@@ -73,7 +89,8 @@ public sealed class GpuCanvas : IDisposable
     private void ReleaseSurface()
     {
         _surface?.Dispose();
+        _window?.Dispose();
         _target?.Dispose();
-        (_surface, _target) = (null, null);
+        (_surface, _window, _target) = (null, null, null);
     }
 }

@@ -3,40 +3,78 @@ using SkiaSharp;
 
 namespace Quillex.Runtime.Drawing;
 
-/// <summary>Draws the shown graphics of the scenes, from the lowest layer to the highest.</summary>
+/// <summary>
+/// Draws the shown graphics of the scenes, from the lowest layer to the highest. Each frame every graphic writes
+/// down what it would draw; where that differs from what the surface already shows (a call changed, a graphic came
+/// or went, two changed places in the order), only those pixels are drawn again, from the background up. A frame
+/// in which nothing changed draws nothing.
+/// </summary>
 internal sealed class Renderer : IDisposable
 {
     // Shadows, outlines and glows reach a little beyond their node, in world units.
     private const float Overhang = 0.3f;
 
-    private readonly List<Entry> _entries = [];
+    // Past the first figure of separate rectangles, one around them all is cheaper to draw and to show; past the
+    // second, even sorting them out costs more than it saves.
+    private const int MostAreas = 8, ManyAreas = 64;
+
     private readonly Painter _painter = new();
     private readonly Surround _surround = new();
+    private readonly List<SKRectI> _damage = [];
+    private readonly List<PixelArea> _areas = [];
+    private List<Entry> _entries = [];
+    private List<DrawCall> _calls = [];
+    private bool[] _matched = [];
 
-    public void Draw(SceneDirector scenes, Surface surface)
+    /// <summary>
+    /// Draws what changed since the frame the surface shows, or the whole frame when it is a surface this has not
+    /// drawn on or <paramref name="whole"/> is asked. Gives the areas drawn, which hold until the next frame: none
+    /// when nothing changed. A frame that changed whole, or nearly, goes to <paramref name="wholeOn"/> where there is
+    /// one, which spares copying it there from the surface; the surface is then drawn whole again when next a part
+    /// of it changes.
+    /// </summary>
+    public IReadOnlyList<PixelArea> Draw(SceneDirector scenes, Surface surface, bool whole = false, Surface? wholeOn = null)
     {
         Collect(scenes.Active.World, Placement.Root);
         Collect(scenes.Persistent.World, Placement.Root);
         var entries = CollectionsMarshal.AsSpan(_entries);
         entries.Sort();
+        Record(entries);
 
-        var canvas = surface.Canvas;
-        canvas.Clear(scenes.Background.ToSkia());
-        foreach (ref readonly var entry in entries)
+        var frame = (Viewport.PixelWidth, Viewport.PixelHeight, scenes.Background, Viewport.HasSurround);
+        var shown = surface.Shown ??= new Shown();
+        whole |= shown.Frame != frame;
+        _damage.Clear();
+        if (!whole)
+            FindChanges(entries, shown);
+        // The surround mirrors the card's edges, so any change may show in it.
+        whole |= frame.HasSurround && _damage.Count > 0;
+        whole |= IsMostOfTheWindow();
+
+        _areas.Clear();
+        if (whole && wholeOn is not null)
         {
-            var clip = entry.Placement.Clip.Transform(Viewport.WorldToPixels);
-            canvas.Save();
-            canvas.ClipRect(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
-            _painter.Begin(canvas, entry.Placement);
-            Log.Guard((entry.Graphic, _painter), static draw => draw.Graphic.Draw(draw._painter));
-            canvas.Restore();
+            DrawWhole(scenes, wholeOn);
+            surface.IsBehind = true;
         }
+        else if (whole || (_damage.Count > 0 && surface.IsBehind))
+        {
+            DrawWhole(scenes, surface);
+            surface.IsBehind = false;
+        }
+        else if (_damage.Count > 0)
+            DrawChanges(scenes, surface);
 
+        // What was drawn is now what the surface shows; its former lists are kept for the next frame.
+        shown.Frame = frame;
+        (shown.Entries, _entries) = (_entries, shown.Entries);
+        (shown.Calls, _calls) = (_calls, shown.Calls);
         _entries.Clear();
-        if (Viewport.HasSurround)
-            _surround.Draw(surface, Viewport.Card);
-
-        surface.Flush();
+        _calls.Clear();
+        shown.Index.Clear();
+        for (var i = 0; i < shown.Entries.Count; i++)
+            shown.Index[shown.Entries[i].Graphic] = i;
+        return _areas;
     }
 
     public void Dispose() => _surround.Dispose();
@@ -59,8 +97,256 @@ internal sealed class Renderer : IDisposable
             Collect(node.Children[i], inside);
     }
 
-    private readonly record struct Entry(Graphic Graphic, Placement Placement, int Index) : IComparable<Entry>
+    /// <summary>Has every graphic write down its calls, and where on the surface they reach.</summary>
+    private void Record(Span<Entry> entries)
     {
-        public int CompareTo(Entry other) => (Placement.Depth, Index).CompareTo((other.Placement.Depth, other.Index));
+        var window = SKRectI.Create(Viewport.PixelWidth, Viewport.PixelHeight);
+        foreach (ref var entry in entries)
+        {
+            var box = entry.Placement.Clip.Transform(Viewport.WorldToPixels);
+            entry.Clip = new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
+            entry.First = _calls.Count;
+            _painter.Begin(_calls, entry.Placement, entry.Clip);
+            Log.Guard((entry.Graphic, _painter), static draw => draw.Graphic.Draw(draw._painter));
+            entry.Count = _calls.Count - entry.First;
+
+            var reach = SKRectI.Empty;
+            for (var i = entry.First; i < _calls.Count; i++)
+                reach = reach.IsEmpty ? _calls[i].Reach : SKRectI.Union(reach, _calls[i].Reach);
+            reach.Intersect(SKRectI.Ceiling(entry.Clip, outwards: true));
+            reach.Intersect(window);
+            entry.Reach = reach;
+        }
+    }
+
+    /// <summary>Gathers the pixels where this frame differs from the one shown.</summary>
+    private void FindChanges(Span<Entry> entries, Shown shown)
+    {
+        if (_matched.Length < shown.Entries.Count)
+            _matched = new bool[shown.Entries.Count * 2];
+        Array.Clear(_matched, 0, shown.Entries.Count);
+
+        // A graphic that comes earlier in the order than one that stood before it has changed places with that one,
+        // which their overlap shows; it lies within the later graphic's reach.
+        var latestShown = -1;
+        foreach (ref readonly var entry in entries)
+        {
+            if (!shown.Index.TryGetValue(entry.Graphic, out var at))
+            {
+                Damage(entry.Reach);
+                continue;
+            }
+
+            _matched[at] = true;
+            var before = shown.Entries[at];
+            if (at < latestShown || before.Clip != entry.Clip || !SameCalls(shown, before, entry))
+            {
+                Damage(before.Reach);
+                Damage(entry.Reach);
+            }
+
+            latestShown = Math.Max(latestShown, at);
+        }
+
+        for (var i = 0; i < shown.Entries.Count; i++)
+        {
+            if (!_matched[i])
+                Damage(shown.Entries[i].Reach);
+        }
+
+        Settle(entries);
+    }
+
+    private bool SameCalls(Shown shownFrame, in Entry shown, in Entry entry)
+    {
+        if (shown.Count != entry.Count || shown.Reach != entry.Reach)
+            return false;
+
+        var before = CollectionsMarshal.AsSpan(shownFrame.Calls).Slice(shown.First, shown.Count);
+        var now = CollectionsMarshal.AsSpan(_calls).Slice(entry.First, entry.Count);
+        for (var i = 0; i < now.Length; i++)
+        {
+            if (!before[i].Equals(now[i]))
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Damage(SKRectI reach)
+    {
+        if (!reach.IsEmpty)
+            _damage.Add(reach);
+    }
+
+    /// <summary>
+    /// Makes the changed rectangles few and apart, each to be drawn again on its own, and widens each over every
+    /// rounded shape whose edge it cuts: Skia smooths the edge of a shape that the clip cuts in a way of its own, so
+    /// such a shape drawn again only in part would differ by a shade along its edge from the same shape drawn whole.
+    /// A rectangle that lies wholly within a shape, away from its edge, takes none of it. Pictures and square fills
+    /// come out the same however they are cut.
+    /// </summary>
+    private void Settle(Span<Entry> entries)
+    {
+        if (_damage.Count > ManyAreas)
+            ToOne();
+        // Half the window or more is drawn whole anyway.
+        for (var changed = !IsMostOfTheWindow(); changed && !IsMostOfTheWindow();)
+        {
+            changed = Merge();
+            for (var i = 0; i < _damage.Count; i++)
+            {
+                var grown = TakeInSoftEdges(entries, _damage[i]);
+                changed |= grown != _damage[i];
+                _damage[i] = grown;
+            }
+
+            if (_damage.Count > MostAreas)
+            {
+                ToOne();
+                changed = true;
+            }
+        }
+    }
+
+    private bool IsMostOfTheWindow() =>
+        _damage.Count == 1 && (long)_damage[0].Width * _damage[0].Height * 2 > (long)Viewport.PixelWidth * Viewport.PixelHeight;
+
+    /// <summary>Joins the rectangles that overlap; true when any did.</summary>
+    private bool Merge()
+    {
+        var merged = false;
+        for (var i = 0; i < _damage.Count; i++)
+        {
+            for (var j = i + 1; j < _damage.Count; j++)
+            {
+                if (!_damage[i].IntersectsWith(_damage[j]))
+                    continue;
+
+                _damage[i] = SKRectI.Union(_damage[i], _damage[j]);
+                _damage.RemoveAt(j);
+                (merged, j) = (true, i);
+            }
+        }
+
+        return merged;
+    }
+
+    private void ToOne()
+    {
+        var all = _damage[0];
+        foreach (var area in _damage)
+            all = SKRectI.Union(all, area);
+        _damage.Clear();
+        _damage.Add(all);
+    }
+
+    private SKRectI TakeInSoftEdges(Span<Entry> entries, SKRectI area)
+    {
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            foreach (ref readonly var entry in entries)
+            {
+                if (!entry.Reach.IntersectsWith(area))
+                    continue;
+
+                foreach (ref readonly var call in CollectionsMarshal.AsSpan(_calls).Slice(entry.First, entry.Count))
+                {
+                    if (call is not { Kind: DrawKind.Fill, Radius: > 0 })
+                        continue;
+
+                    var reach = SKRectI.Intersect(call.Reach, entry.Reach);
+                    if (reach.IsEmpty || !reach.IntersectsWith(area) || area.Contains(reach) || Inside(call).Contains(SKRectI.Intersect(area, reach)))
+                        continue;
+
+                    (area, grew) = (SKRectI.Union(area, reach), true);
+                }
+            }
+        }
+
+        return area;
+    }
+
+    /// <summary>The pixels that a rounded rectangle covers whole, well away from its edge; empty for a turned one.</summary>
+    private static SKRectI Inside(in DrawCall call)
+    {
+        var (rect, matrix) = (call.Rect, call.Matrix);
+        var radius = Math.Min(call.Radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || rect.Width <= 2 * radius || rect.Height <= 2 * radius)
+            return SKRectI.Empty;
+
+        var inside = matrix.MapRect(new SKRect(rect.Left + radius, rect.Top + radius, rect.Right - radius, rect.Bottom - radius));
+        var pixels = SKRectI.Ceiling(new SKRect(inside.Left + 2, inside.Top + 2, inside.Right - 2, inside.Bottom - 2), outwards: false);
+        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
+    }
+
+    private void DrawWhole(SceneDirector scenes, Surface surface)
+    {
+        var canvas = surface.Canvas;
+        canvas.Clear(scenes.Background.ToSkia());
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_entries))
+            Replay(canvas, entry);
+        canvas.ResetMatrix();
+        if (Viewport.HasSurround)
+            _surround.Draw(surface, Viewport.Card);
+
+        surface.Flush();
+        _areas.Add(new PixelArea(0, 0, Viewport.PixelWidth, Viewport.PixelHeight));
+    }
+
+    private void DrawChanges(SceneDirector scenes, Surface surface)
+    {
+        var canvas = surface.Canvas;
+        foreach (var area in _damage)
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Clear(scenes.Background.ToSkia());
+            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_entries))
+            {
+                if (entry.Reach.IntersectsWith(area))
+                    Replay(canvas, entry);
+            }
+
+            canvas.Restore();
+            _areas.Add(new PixelArea(area.Left, area.Top, area.Width, area.Height));
+        }
+
+        canvas.ResetMatrix();
+        surface.Flush();
+    }
+
+    private void Replay(SKCanvas canvas, in Entry entry)
+    {
+        if (entry.Count == 0)
+            return;
+
+        canvas.Save();
+        canvas.ClipRect(entry.Clip);
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(_calls).Slice(entry.First, entry.Count))
+            _painter.Replay(canvas, call);
+        canvas.Restore();
+    }
+
+    /// <summary>What a surface shows: the graphics of its last frame, in order, and their calls.</summary>
+    internal sealed class Shown
+    {
+        public (int Width, int Height, Color Background, bool HasSurround) Frame;
+        public List<Entry> Entries = [];
+        public List<DrawCall> Calls = [];
+        public readonly Dictionary<Graphic, int> Index = [];
+    }
+
+    internal struct Entry(Graphic graphic, Placement placement, int index) : IComparable<Entry>
+    {
+        public readonly Graphic Graphic = graphic;
+        public readonly Placement Placement = placement;
+        public readonly int Index = index;
+        public SKRect Clip;
+        public int First, Count;
+        public SKRectI Reach;
+
+        public readonly int CompareTo(Entry other) => (Placement.Depth, Index).CompareTo((other.Placement.Depth, other.Index));
     }
 }

@@ -11,6 +11,12 @@ public sealed class Surface : IDisposable
 
     internal SKCanvas Canvas => _surface.Canvas;
 
+    /// <summary>What the surface shows, so that the next frame on it draws only what changed.</summary>
+    internal Renderer.Shown? Shown { get; set; }
+
+    /// <summary>Whether the last frames went straight to the window, so that these pixels are older than what it shows.</summary>
+    internal bool IsBehind { get; set; }
+
     public static Surface OffScreen(int width, int height) => new(SKSurface.Create(new SKImageInfo(width, height)));
 
     /// <summary>Draws in software into a host's own pixels, which are blue, green, red and alpha bytes.</summary>
@@ -27,6 +33,17 @@ public sealed class Surface : IDisposable
     public void Dispose() => _surface.Dispose();
 
     internal void Flush() => _surface.Flush();
+
+    internal void DrawOn(SKCanvas canvas) => _surface.Draw(canvas, 0, 0, null);
+
+    /// <summary>Whether two surfaces in memory hold the same pixels; false for surfaces of different sizes.</summary>
+    public bool HasSamePixels(Surface other)
+    {
+        using var mine = _surface.PeekPixels();
+        using var theirs = other._surface.PeekPixels();
+        return mine is not null && theirs is not null && mine.Info == theirs.Info
+            && mine.GetPixelSpan().SequenceEqual(theirs.GetPixelSpan());
+    }
 
     internal SKImage Snapshot(SKRectI area) => _surface.Snapshot(area);
 }

@@ -77,11 +77,15 @@ public sealed class HeadlessHost : IHost, IBrowser, ITextInput, IDisposable
 
     void ITextInput.End() => TextInputArea = null;
 
+    /// <summary>Called after each frame, for a check that looks at every one.</summary>
+    public Action? AfterEachFrame { get; set; }
+
     public void Step()
     {
         if (WaitsForOutsideWork && Loop.Context.OutsideTasks > 0)
             WaitForOutsideWork();
         Loop.Step(FrameSeconds);
+        AfterEachFrame?.Invoke();
     }
 
     public void Run(float seconds)

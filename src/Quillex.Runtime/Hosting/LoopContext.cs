@@ -12,7 +12,13 @@ internal sealed class LoopContext : SynchronizationContext
 
     public bool HasPosted => !_posted.IsEmpty;
 
-    public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
+    public Action? Woken { get; set; }
+
+    public override void Post(SendOrPostCallback d, object? state)
+    {
+        _posted.Enqueue((d, state));
+        Woken?.Invoke();
+    }
 
     public override SynchronizationContext CreateCopy() => this;
 

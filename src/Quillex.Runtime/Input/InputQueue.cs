@@ -46,6 +46,9 @@ public sealed class InputQueue
         Keyboard.ReleaseAll();
     });
 
+    /// <summary>Whether input waits for the next frame, or a button or a key is held: a hold can mean something as it lasts.</summary>
+    internal bool IsBusy => _events.Count > 0 || Pointer.IsDown || Keyboard.IsAnyHeld;
+
     internal void Deliver(SceneDirector scenes)
     {
         Pointer.WasPressed = Pointer.WasReleased = false;

@@ -20,6 +20,8 @@ public static class Keyboard
 
     public static bool IsHeld(Key key) => Held.Contains(key);
 
+    internal static bool IsAnyHeld => Held.Count > 0;
+
     /// <summary>Whether the key went down in this frame. It is used up, so that one press does one thing.</summary>
     public static bool Take(Key key)
     {

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Quillex.Runtime.Scenes;
 
 /// <summary>
@@ -30,6 +33,12 @@ public abstract class Component : IElement
     public Lifetime Lifetime => Node.Lifetime;
 
     internal bool HadFirstFrame { get; set; }
+
+    /// <summary>Whether the component counts time by fixed steps, which go on only while the loop does not rest.</summary>
+    internal bool StepsByTime => s_stepsByTime.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(OnFixedStep), BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Component));
+
+    private static readonly ConcurrentDictionary<Type, bool> s_stepsByTime = new();
 
     public static implicit operator Node(Component component) => component.Node;
 

@@ -28,6 +28,17 @@ internal sealed class ComponentList
         }
     }
 
+    public bool AnyRunning(Func<Component, bool> condition)
+    {
+        foreach (var component in _components)
+        {
+            if (component is { IsRunning: true, IsDestroyed: false } && condition(component))
+                return true;
+        }
+
+        return false;
+    }
+
     public void Run(Action<Component> hook)
     {
         for (int i = 0, count = _components.Count; i < count; i++)

@@ -10,7 +10,7 @@ public static class Clock
 
     private static double s_unstepped;
 
-    static Clock() => Statics.ResetOnStart(() => (Now, RealNow, Delta, Frame, s_unstepped) = (0, 0, 0, 0, 0));
+    static Clock() => Statics.ResetOnStart(() => (Now, RealNow, Delta, Rested, Frame, s_unstepped) = (0, 0, 0, 0, 0, 0));
 
     /// <summary>Play time since the start.</summary>
     public static double Now { get; private set; }
@@ -21,13 +21,20 @@ public static class Clock
     /// <summary>The length of the current frame.</summary>
     public static float Delta { get; private set; }
 
+    /// <summary>
+    /// How long the loop rested before this frame, with nothing to do: waits count it, and so does play time, but
+    /// what moves by the frame's length does not move by it.
+    /// </summary>
+    public static float Rested { get; private set; }
+
     public static long Frame { get; private set; }
 
-    internal static void Advance(float seconds)
+    internal static void Advance(float seconds, float rested = 0)
     {
         Delta = Math.Clamp(seconds, 0, LongestFrame);
-        Now += Delta;
-        RealNow += seconds;
+        Rested = Math.Max(rested, 0);
+        Now += Delta + Rested;
+        RealNow += seconds + Rested;
         s_unstepped += Delta;
         Frame++;
     }

@@ -39,7 +39,8 @@ public sealed class Lifetime(Lifetime? parent = null)
     /// <summary>Calls <paramref name="step"/> with the frame time, from the next frame on, until it answers true.</summary>
     public Job EachFrame(Func<float, bool> step) => Loop.Current.Scheduler.Add(new Job(this, step));
 
-    public Job Wait(float seconds) => EachFrame(delta => (seconds -= delta) <= Tolerance);
+    public Job Wait(float seconds) =>
+        Loop.Current.Scheduler.Add(new Job(this, delta => (seconds -= delta) <= Tolerance, () => seconds - Tolerance));
 
     public Job NextFrame() => Wait(0);
 
@@ -51,7 +52,7 @@ public sealed class Lifetime(Lifetime? parent = null)
     public Job Every(float seconds, Action action)
     {
         var left = seconds;
-        return EachFrame(delta =>
+        return Loop.Current.Scheduler.Add(new Job(this, delta =>
         {
             if ((left -= delta) <= Tolerance)
             {
@@ -60,7 +61,7 @@ public sealed class Lifetime(Lifetime? parent = null)
             }
 
             return false;
-        });
+        }, () => left - Tolerance));
     }
 
     /// <summary>Calls <paramref name="apply"/> each frame with the eased progress, which ends on exactly 1.</summary>

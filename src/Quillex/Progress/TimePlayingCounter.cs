@@ -5,10 +5,11 @@ public sealed class TimePlayingCounter : Singleton<TimePlayingCounter>
 {
     private float _uncounted;
 
-    // A single frame is too small to change a float that holds days, so whole seconds are added.
+    // A single frame is too small to change a float that holds days, so whole seconds are added. A still screen is
+    // played too, while the loop rests between its frames.
     protected override void OnFrame()
     {
-        if (GameState.CurrentSave is not { } user || (_uncounted += Clock.Delta) < 1)
+        if (GameState.CurrentSave is not { } user || (_uncounted += Clock.Delta + Clock.Rested) < 1)
             return;
 
         user.timePlayed++;

@@ -9,10 +9,14 @@ public sealed class BenchCommand : ICommand
     private const double LongestStart = 1200, LongestFrame = 12, LongestSceneChange = 150, MostBytesInQuietFrame = 1024;
     private const long MostResidentBytes = 250L * 1024 * 1024;
 
+    // Shares of one core at rest, in percent: a still screen, and the map whose open stone glows.
+    private const double MostAtRest = 5, MostOnTheMap = 12;
+
     public string Name => "bench";
 
-    public string Usage => "[--engine] [--published DIR]: the engine's speed, then start-up, frames, scene changes and memory "
-        + "of a published build in a 1280x720 window on a virtual screen; --engine measures the engine only";
+    public string Usage => "[--engine] [--published DIR] [--game DIR,DIR…]: the engine's speed, then start-up, frames, scene changes, "
+        + "memory and the processor's share at rest of a published build in a 1280x720 window on a virtual screen; --engine "
+        + "measures the engine only; --game measures the start-up and the rest of each published build named, side by side";
 
     public bool Run(Arguments arguments)
     {
@@ -21,6 +25,9 @@ public sealed class BenchCommand : ICommand
             Console.WriteLine(WindowBench.Write(WindowBench.Measure(data)));
             return true;
         }
+
+        if (arguments.Option("game") is { } games)
+            return CompareGames([.. games.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(Path.GetFullPath)]);
 
         var engine = EngineBench.Measure();
         Console.WriteLine(engine);
@@ -51,6 +58,9 @@ public sealed class BenchCommand : ICommand
                 Check(failures, $"{drawing}: allocated in a quiet frame", figures.BytesPerQuietFrame, MostBytesInQuietFrame, "bytes");
             }
 
+            foreach (var onSurface in new[] { false, true })
+                CheckRest(failures, RestBench.Measure(published, seeded, screen, onSurface));
+
             if (!engine.Passed)
                 failures.Add("engine");
             Console.WriteLine(failures.Count == 0 ? "bench: passed" : $"bench: failed on {string.Join(", ", failures)}");
@@ -60,6 +70,55 @@ public sealed class BenchCommand : ICommand
         {
             Directory.Delete(seeded, recursive: true);
         }
+    }
+
+    /// <summary>Start-up and rest of several published builds, each in a column, in one sitting on one virtual screen.</summary>
+    private static bool CompareGames(string[] games)
+    {
+        var seeded = SeedGuest();
+        try
+        {
+            using var screen = VirtualScreen.Start();
+            var failures = new List<string>();
+            var starts = games.Select(game => StartupBench.Measure(game, seeded, screen)).ToList();
+            var rests = games.Select(game => new[] { false, true }.Select(onSurface => RestBench.Measure(game, seeded, screen, onSurface)).ToList()).ToList();
+            Console.WriteLine($"| measured | {string.Join(" | ", games)} |");
+            Console.WriteLine($"|---|{string.Join("", games.Select(_ => "---|"))}");
+            Console.WriteLine($"| start to the first screen that takes input, ms | {string.Join(" | ", starts.Select(start => $"{start:0}"))} |");
+            foreach (var path in Enumerable.Range(0, 2))
+            {
+                var drawing = rests[0][path].Drawing;
+                foreach (var screenIndex in Enumerable.Range(0, rests[0][path].Screens.Count))
+                    Console.WriteLine($"| {drawing}: {rests[0][path].Screens[screenIndex].Screen}, % of one core at rest | "
+                        + $"{string.Join(" | ", rests.Select(game => $"{game[path].Screens[screenIndex].CorePercent:0.0}"))} |");
+                Console.WriteLine($"| {drawing}: most resident at rest, MB | {string.Join(" | ", rests.Select(game => $"{game[path].ResidentBytes / 1048576.0:0}"))} |");
+            }
+
+            for (var game = 0; game < games.Length; game++)
+            {
+                Console.WriteLine(games[game]);
+                Check(failures, $"{games[game]}: start to the first screen that takes input", starts[game], LongestStart, "ms");
+                rests[game].ForEach(rest => CheckRest(failures, rest, games[game] + ": "));
+            }
+
+            Console.WriteLine(failures.Count == 0 ? "bench: passed" : $"bench: failed on {string.Join(", ", failures)}");
+            return failures.Count == 0;
+        }
+        finally
+        {
+            Directory.Delete(seeded, recursive: true);
+        }
+    }
+
+    private static void CheckRest(List<string> failures, RestBench.Figures rest, string game = "")
+    {
+        foreach (var screen in rest.Screens)
+        {
+            var limit = RestBench.IsMap(screen.Screen) ? MostOnTheMap : MostAtRest;
+            Check(failures, $"{game}{rest.Drawing}: at rest on the {screen.Screen}, share of one core", screen.CorePercent, limit, "%");
+        }
+
+        Check(failures, $"{game}{rest.Drawing}: most resident at rest", rest.ResidentBytes / 1048576.0, MostResidentBytes / 1048576.0, "MB");
     }
 
     private static void Check(List<string> failures, string what, double measured, double limit, string unit)
@@ -100,8 +159,7 @@ public sealed class BenchCommand : ICommand
             File.Copy(Path.Combine(seeded, "preferences.json"), Path.Combine(data, "preferences.json"));
             var start = new ProcessStartInfo(tool, ["bench", "--in-window", data]) { RedirectStandardOutput = true };
             screen.Prepare(start);
-            if (software)
-                start.Environment["QUILLEX_SOFTWARE"] = "1";
+            start.Environment["QUILLEX_Drawing"] = software ? "surface" : "opengl";
             using var child = Process.Start(start)!;
             var output = child.StandardOutput.ReadToEnd();
             child.WaitForExit();

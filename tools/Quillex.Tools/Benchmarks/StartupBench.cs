@@ -46,6 +46,18 @@ public static partial class StartupBench
         }
     }
 
+    /// <summary>Waits until the game in this data folder has logged its first screen that takes input; false when it did not in time.</summary>
+    public static bool WaitForFirstScreen(string data, Process game)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(30) && !game.HasExited; Thread.Sleep(20))
+        {
+            if (FirstScreen(data) is not null)
+                return true;
+        }
+
+        return false;
+    }
+
     private static double? FirstScreen(string data)
     {
         var logs = Path.Combine(data, "logs");

@@ -14,7 +14,8 @@ public sealed class VirtualScreen : IDisposable
 
     public string Name { get; }
 
-    public static VirtualScreen Start(int width = 1280, int height = 720)
+    /// <param name="framebufferFolder">Where the server keeps its screen as a file, for a test to look at; none without.</param>
+    public static VirtualScreen Start(int width = 1280, int height = 720, string? framebufferFolder = null)
     {
         for (var attempt = 0; attempt < 20; attempt++)
         {
@@ -22,7 +23,8 @@ public sealed class VirtualScreen : IDisposable
             if (File.Exists($"/tmp/.X{name[1..]}-lock"))
                 continue;
 
-            var server = Process.Start(new ProcessStartInfo("Xvfb", [name, "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"])
+            string[] framebuffer = framebufferFolder is null ? [] : ["-fbdir", framebufferFolder];
+            var server = Process.Start(new ProcessStartInfo("Xvfb", [name, "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", .. framebuffer])
             {
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,

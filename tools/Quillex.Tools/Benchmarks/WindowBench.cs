@@ -41,7 +41,8 @@ public sealed class WindowBench
 
         try
         {
-            using var window = GameWindow.Open("Quillex", 1280, 720, out var failure) ?? throw new InvalidOperationException(failure);
+            var path = Enum.Parse<DrawingPath>(System.Environment.GetEnvironmentVariable("QUILLEX_Drawing") ?? "auto", ignoreCase: true);
+            using var window = GameWindow.Open("Quillex", 1280, 720, path, out var failure) ?? throw new InvalidOperationException(failure);
             using var log = new LoggerConfiguration().CreateLogger();
             var host = new DesktopHost(Repository.Content, dataFolder, new RecordingAudio(), log);
             using var loop = new Loop(host);

@@ -50,4 +50,10 @@ public sealed class AppSettings
 
     /// <summary>Starts levels at once, without their demonstration.</summary>
     public bool IsDebug { get; set; }
+
+    /// <summary>
+    /// How the desktop window draws: "auto" takes OpenGL on a graphics card and the plain window surface where
+    /// OpenGL would run in software; "opengl" and "surface" force one.
+    /// </summary>
+    public string Drawing { get; set; } = "auto";
 }

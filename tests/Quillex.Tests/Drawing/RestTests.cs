@@ -1,0 +1,75 @@
+using Quillex.Foundation.Utils;
+
+namespace Quillex.Tests.Drawing;
+
+/// <summary>When the loop may rest, for how long, and what a rest does to the clock, as the desktop host uses them.</summary>
+public sealed class RestTests
+{
+    private const float Frame = HeadlessHost.FrameSeconds;
+
+    [Fact]
+    public void A_still_screen_lets_the_loop_rest_and_the_glowing_stone_of_a_map_keeps_it_awake()
+    {
+        using var game = TestGame.AsGuest();
+        using var window = DrawEveryFrame(game);
+        game.Wait(2);
+        Assert.InRange(game.Host.Loop.SecondsToRest, Frame, Loop.LongestRest);
+
+        game.Press("course 1");
+        game.WaitForScene(Scenes.map);
+        game.Wait(2);
+        Assert.Equal(0, game.Host.Loop.SecondsToRest);
+    }
+
+    [Fact]
+    public void A_wait_falls_due_after_a_rest_of_its_length_and_a_sleeping_machine_makes_no_timer_jump()
+    {
+        using var game = TestGame.AsGuest();
+        using var window = DrawEveryFrame(game);
+        game.Wait(2);
+        var (waited, slept) = (false, false);
+        Scene.Active.World.Lifetime.After(0.5f, () => waited = true);
+        Scene.Active.World.Lifetime.After(5, () => slept = true);
+        game.Host.Step();
+
+        var rest = game.Host.Loop.SecondsToRest;
+        Assert.InRange(rest, 0.4f, 0.5f);
+        game.Host.Loop.Step(Frame, rest - 2 * Frame);
+        Assert.False(waited);
+        game.Host.Loop.Step(Frame, game.Host.Loop.SecondsToRest);
+        Assert.True(waited);
+
+        // An hour with the lid shut is one long frame, and the clock counts it short.
+        var before = Clock.Now;
+        game.Host.Loop.Step(3600);
+        Assert.Equal(Clock.LongestFrame, Clock.Now - before, 1e-4);
+        Assert.False(slept);
+    }
+
+    [Fact]
+    public void Work_that_comes_back_from_another_thread_wakes_the_host_and_runs_in_the_next_frame()
+    {
+        using var game = TestGame.AsGuest();
+        using var window = DrawEveryFrame(game);
+        game.Wait(2);
+        var (woken, ran) = (false, false);
+        game.Host.Loop.Woken = () => woken = true;
+        var loopContext = SynchronizationContext.Current!;
+        var worker = new Thread(() => loopContext.Post(_ => ran = true, null));
+        worker.Start();
+        worker.Join();
+
+        Assert.True(woken);
+        Assert.Equal(0, game.Host.Loop.SecondsToRest);
+        game.Host.Step();
+        Assert.True(ran);
+    }
+
+    /// <summary>Draws every frame, as the window does: a frame that changes what is drawn keeps the loop awake.</summary>
+    private static Surface DrawEveryFrame(TestGame game)
+    {
+        var surface = Surface.OffScreen(Viewport.PixelWidth, Viewport.PixelHeight);
+        game.Host.AfterEachFrame = () => game.Host.Loop.Draw(surface);
+        return surface;
+    }
+}

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Quillex.Tools.Benchmarks;
+
+/// <summary>
+/// The published game left standing on its still screens: how much of one core it takes there, measured from the
+/// system's count of the process's time, and how much memory it holds. Each screen gets a start of its own and is
+/// reached by the pointer robot, as a child would reach it, so that any published build can be measured alike.
+/// </summary>
+public static class RestBench
+{
+    private const int CoreTicksASecond = 100;
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4), Measured = TimeSpan.FromSeconds(10);
+
+    // Where the buttons lie in a window of 1280 × 720.
+    private static readonly (int X, int Y) MiddleCard = (640, 343), FirstStone = (200, 440), Pause = (1223, 57), Endgames = (522, 606), Videos = (994, 606);
+
+    /// <summary>The screens measured, each with the clicks that lead to it from the start of a guest who played before.</summary>
+    private static readonly (string Name, bool IsNewPlayer, (int X, int Y)[] Clicks)[] Screens =
+    [
+        ("welcome panel", true, []),
+        ("courses", false, []),
+        ("map of world 1", false, [MiddleCard]),
+        // The first level of the first world points at a piece until the child touches it, and so does not stand
+        // still; the first of the endgames waits for a move with nothing moving.
+        ("level waiting for a move", false, [Endgames, FirstStone]),
+        ("paused level", false, [Endgames, FirstStone, Pause]),
+        ("video lessons", false, [Videos]),
+    ];
+
+    /// <summary>The share of one core on each screen, in percent, and the most memory resident on any of them.</summary>
+    public sealed record Figures(string Drawing, List<ScreenFigure> Screens, long ResidentBytes);
+
+    public sealed record ScreenFigure(string Screen, double CorePercent);
+
+    public static bool IsMap(string screen) => screen.StartsWith("map", StringComparison.Ordinal);
+
+    public static Figures Measure(string publishedFolder, string seededData, VirtualScreen screen, bool onSurface)
+    {
+        var figures = new List<ScreenFigure>();
+        var resident = 0L;
+        foreach (var (name, isNewPlayer, clicks) in Screens)
+        {
+            var (share, bytes) = AtRest(publishedFolder, isNewPlayer ? null : seededData, screen, onSurface, clicks);
+            figures.Add(new ScreenFigure(name, share));
+            resident = Math.Max(resident, bytes);
+        }
+
+        return new Figures(onSurface ? "plain window surface" : "OpenGL in software", figures, resident);
+    }
+
+    public static string Write(Figures figures) => JsonSerializer.Serialize(figures);
+
+    private static (double CorePercent, long ResidentBytes) AtRest(string publishedFolder, string? seededData, VirtualScreen screen, bool onSurface, (int X, int Y)[] clicks)
+    {
+        var data = Directory.CreateTempSubdirectory("quillex-bench-rest-").FullName;
+        try
+        {
+            if (seededData is not null)
+                File.Copy(Path.Combine(seededData, "preferences.json"), Path.Combine(data, "preferences.json"));
+            var program = Path.Combine(publishedFolder, OperatingSystem.IsWindows() ? "Quillex.Desktop.exe" : "Quillex.Desktop");
+            var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true };
+            screen.Prepare(start);
+            start.Environment["QUILLEX_DataDir"] = data;
+            start.Environment["QUILLEX_Drawing"] = onSurface ? "surface" : "opengl";
+            // Builds from before the setting knew only this switch.
+            if (onSurface)
+                start.Environment["QUILLEX_SOFTWARE"] = "1";
+            using var game = Process.Start(start)!;
+            try
+            {
+                if (!StartupBench.WaitForFirstScreen(data, game))
+                    throw new InvalidOperationException($"The game did not reach a screen that takes input: {game.StandardError.ReadToEnd()}");
+                foreach (var (x, y) in clicks)
+                {
+                    Thread.Sleep(2500);
+                    screen.Click(x, y);
+                }
+
+                // The pointer is taken off the window, where it would light what it hovers.
+                screen.Run("xdotool", "mousemove", "1279", "719");
+                Thread.Sleep(Settling);
+                var before = CoreTicks(game.Id);
+                var clock = Stopwatch.StartNew();
+                Thread.Sleep(Measured);
+                var share = (CoreTicks(game.Id) - before) * 100.0 / CoreTicksASecond / clock.Elapsed.TotalSeconds;
+                game.Refresh();
+                return (share, game.WorkingSet64);
+            }
+            finally
+            {
+                if (!game.HasExited)
+                    game.Kill();
+                game.WaitForExit();
+            }
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>The process's time on the processor, its own and the system's on its behalf, in ticks of the system's clock.</summary>
+    private static long CoreTicks(int processId)
+    {
+        // The name in brackets may hold spaces; the fields after it do not.
+        var stat = File.ReadAllText($"/proc/{processId}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return long.Parse(fields[11]) + long.Parse(fields[12]);
+    }
+}
