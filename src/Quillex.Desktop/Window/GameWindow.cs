@@ -38,6 +38,9 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
     /// <summary>How the window draws and why, for the log.</summary>
     public string DrawingReason { get; private init; } = "";
 
+    /// <summary>Whether OpenGL was forced on a driver that draws with the processor, which the game never takes by itself.</summary>
+    public bool DrawsOnSoftwareGl { get; private init; }
+
     /// <summary>Whether the next frame must be shown whole: the window was uncovered, restored, resized or refocused.</summary>
     private bool _showWhole = true;
 
@@ -82,6 +85,7 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
                 return new GameWindow(window, (SDL_GLContextState*)context, gpu)
                 {
                     DrawingReason = $"through OpenGL on {renderer}{(path == DrawingPath.OpenGl && IsSoftware(renderer) ? ", in software, as the settings ask" : "")}",
+                    DrawsOnSoftwareGl = IsSoftware(renderer),
                 };
 
             if (window is not null)
@@ -143,6 +147,9 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
     }
 
     /// <summary>Hands what the user did since the last frame to the loop.</summary>
+    /// <summary>Has the next frame drawn and shown whole, as after the window was uncovered.</summary>
+    public void ShowWholeNextFrame() => _showWhole = true;
+
     public void PumpEvents(Loop loop)
     {
         SDL_Event e;

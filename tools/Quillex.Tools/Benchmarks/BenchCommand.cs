@@ -46,20 +46,25 @@ public sealed class BenchCommand : ICommand
             var start = StartupBench.Measure(published, seeded, screen);
             var failures = new List<string>();
             Check(failures, "start to the first screen that takes input", start, LongestStart, "ms");
+            // Forced on a driver that draws with the processor, OpenGL is measured and shown, but the game never takes
+            // it there by itself, so its figures bind only on a real GPU.
+            var softwareGl = false;
             foreach (var software in new[] { false, true })
             {
                 var figures = InWindow(tool, screen, seeded, software);
-                var drawing = figures.DrawsOnGpu ? "OpenGL in software" : "plain window surface";
-                Console.WriteLine($"{drawing}: busiest level is {figures.BusiestLevel}");
-                Check(failures, $"{drawing}: frame, 99th percentile, busiest level", figures.LevelFrameP99, LongestFrame, "ms");
-                Check(failures, $"{drawing}: frame, 99th percentile, scrolling map", figures.MapFrameP99, LongestFrame, "ms");
-                Check(failures, $"{drawing}: slowest scene change, to {figures.SlowestChange}", figures.SceneChange, LongestSceneChange, "ms");
-                Check(failures, $"{drawing}: resident after every world", figures.ResidentBytes / 1048576.0, MostResidentBytes / 1048576.0, "MB");
-                Check(failures, $"{drawing}: allocated in a quiet frame", figures.BytesPerQuietFrame, MostBytesInQuietFrame, "bytes");
+                var drawing = !figures.DrawsOnGpu ? "plain window surface" : figures.DrawsOnSoftwareGl ? "OpenGL in software" : "OpenGL";
+                var binding = figures.DrawsOnGpu && figures.DrawsOnSoftwareGl ? null : failures;
+                softwareGl |= figures.DrawsOnSoftwareGl;
+                Console.WriteLine($"{drawing}: busiest level is {figures.BusiestLevel}{(binding is null ? "; not taken by the game here, shown only" : "")}");
+                Check(binding, $"{drawing}: frame, 99th percentile, busiest level", figures.LevelFrameP99, LongestFrame, "ms");
+                Check(binding, $"{drawing}: frame, 99th percentile, scrolling map", figures.MapFrameP99, LongestFrame, "ms");
+                Check(binding, $"{drawing}: slowest scene change, to {figures.SlowestChange}", figures.SceneChange, LongestSceneChange, "ms");
+                Check(binding, $"{drawing}: resident after every world", figures.ResidentBytes / 1048576.0, MostResidentBytes / 1048576.0, "MB");
+                Check(binding, $"{drawing}: allocated in a quiet frame", figures.BytesPerQuietFrame, MostBytesInQuietFrame, "bytes");
             }
 
             foreach (var onSurface in new[] { false, true })
-                CheckRest(failures, RestBench.Measure(published, seeded, screen, onSurface));
+                CheckRest(onSurface || !softwareGl ? failures : null, RestBench.Measure(published, seeded, screen, onSurface));
 
             if (!engine.Passed)
                 failures.Add("engine");
@@ -98,7 +103,8 @@ public sealed class BenchCommand : ICommand
             {
                 Console.WriteLine(games[game]);
                 Check(failures, $"{games[game]}: start to the first screen that takes input", starts[game], LongestStart, "ms");
-                rests[game].ForEach(rest => CheckRest(failures, rest, games[game] + ": "));
+                // Which OpenGL driver each build found is not known here; the plain surface binds, OpenGL is shown.
+                rests[game].ForEach(rest => CheckRest(rest.Drawing == RestBench.OnSurface ? failures : null, rest, games[game] + ": "));
             }
 
             Console.WriteLine(failures.Count == 0 ? "bench: passed" : $"bench: failed on {string.Join(", ", failures)}");
@@ -110,7 +116,7 @@ public sealed class BenchCommand : ICommand
         }
     }
 
-    private static void CheckRest(List<string> failures, RestBench.Figures rest, string game = "")
+    private static void CheckRest(List<string>? failures, RestBench.Figures rest, string game = "")
     {
         foreach (var screen in rest.Screens)
         {
@@ -121,12 +127,13 @@ public sealed class BenchCommand : ICommand
         Check(failures, $"{game}{rest.Drawing}: most resident at rest", rest.ResidentBytes / 1048576.0, MostResidentBytes / 1048576.0, "MB");
     }
 
-    private static void Check(List<string> failures, string what, double measured, double limit, string unit)
+    /// <summary>Prints a figure beside its limit; without a list of failures it is shown only, and fails nothing.</summary>
+    private static void Check(List<string>? failures, string what, double measured, double limit, string unit)
     {
         var passed = measured <= limit;
-        Console.WriteLine($"  {what}: {measured:0.0} {unit} (at most {limit:0} {unit}) {(passed ? "ok" : "TOO MUCH")}");
+        Console.WriteLine($"  {what}: {measured:0.0} {unit} (at most {limit:0} {unit}) {(passed ? "ok" : failures is null ? "over, shown only" : "TOO MUCH")}");
         if (!passed)
-            failures.Add(what);
+            failures?.Add(what);
     }
 
     /// <summary>

@@ -34,6 +34,8 @@ public static class RestBench
 
     public sealed record ScreenFigure(string Screen, double CorePercent);
 
+    public const string OnSurface = "plain window surface", OnOpenGl = "OpenGL, forced";
+
     public static bool IsMap(string screen) => screen.StartsWith("map", StringComparison.Ordinal);
 
     public static Figures Measure(string publishedFolder, string seededData, VirtualScreen screen, bool onSurface)
@@ -47,7 +49,7 @@ public static class RestBench
             resident = Math.Max(resident, bytes);
         }
 
-        return new Figures(onSurface ? "plain window surface" : "OpenGL in software", figures, resident);
+        return new Figures(onSurface ? OnSurface : OnOpenGl, figures, resident);
     }
 
     public static string Write(Figures figures) => JsonSerializer.Serialize(figures);
@@ -64,6 +66,8 @@ public static class RestBench
             screen.Prepare(start);
             start.Environment["QUILLEX_DataDir"] = data;
             start.Environment["QUILLEX_Drawing"] = onSurface ? "surface" : "opengl";
+            // The courses offer the video lessons only where their address is set; none need be there to show their grid.
+            start.Environment["QUILLEX_VideoFolderUrl"] = "file:///nonexistent";
             // Builds from before the setting knew only this switch.
             if (onSurface)
                 start.Environment["QUILLEX_SOFTWARE"] = "1";

@@ -26,7 +26,7 @@ public sealed class WindowBench
 
     /// <summary>Milliseconds by what was measured, and bytes for the memory.</summary>
     public sealed record Figures(
-        double LevelFrameP99, double MapFrameP99, double SceneChange, string SlowestChange, long ResidentBytes, double BytesPerQuietFrame, bool DrawsOnGpu, string BusiestLevel);
+        double LevelFrameP99, double MapFrameP99, double SceneChange, string SlowestChange, long ResidentBytes, double BytesPerQuietFrame, bool DrawsOnGpu, bool DrawsOnSoftwareGl, string BusiestLevel);
 
     public static Figures Measure(string dataFolder) => new WindowBench().Run(dataFolder);
 
@@ -62,7 +62,7 @@ public sealed class WindowBench
             VisitEveryWorld();
             GC.Collect();
             var slowest = _changes.MaxBy(change => change.Milliseconds);
-            return new Figures(level, map, slowest.Milliseconds, slowest.To, Process.GetCurrentProcess().WorkingSet64, quiet, window.DrawsOnGpu, busiest);
+            return new Figures(level, map, slowest.Milliseconds, slowest.To, Process.GetCurrentProcess().WorkingSet64, quiet, window.DrawsOnGpu, window.DrawsOnSoftwareGl, busiest);
         }
         finally
         {
@@ -104,7 +104,10 @@ public sealed class WindowBench
         return Percentile99(times);
     }
 
-    /// <summary>The level with the most things on its board, opened from its map and played with its animations running.</summary>
+    /// <summary>
+    /// The level with the most things on its board, opened from its map and played with its animations running. Each
+    /// frame is drawn whole, as when the whole board changes at once: a level where nothing moves draws next to nothing.
+    /// </summary>
     private (string Name, double P99) LevelFrames()
     {
         var (world, package) = Busiest();
@@ -118,7 +121,7 @@ public sealed class WindowBench
         FramesUntil(() => Scene.Active.Name == Scenes.game && !_loop.Scenes.IsChanging);
         _changes.Add(("the busiest level", Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         RunFrames(120);
-        var times = Enumerable.Range(0, Frames).Select(_ => TimedFrame()).ToList();
+        var times = Enumerable.Range(0, Frames).Select(_ => TimedFrame(whole: true)).ToList();
         return ($"world {world + 1}, package {package + 1} ({Files.Levels[world][package][0].mode})", Percentile99(times));
     }
 
@@ -164,8 +167,10 @@ public sealed class WindowBench
     }
 
     /// <summary>One frame as the desktop plays it, in milliseconds of work, without the wait for the next.</summary>
-    private double TimedFrame()
+    private double TimedFrame(bool whole = false)
     {
+        if (whole)
+            _window.ShowWholeNextFrame();
         var start = Stopwatch.GetTimestamp();
         _window.PumpEvents(_loop);
         _loop.Step(1f / 60);
