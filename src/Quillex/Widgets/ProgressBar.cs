@@ -26,10 +26,11 @@ public sealed class ProgressBar : Component
 
     protected override void OnLateFrame() => Fit();
 
-    // The smallest progress is a disc, which still fits the round end.
+    // The smallest progress is a disc, which still fits the round end. This runs every frame, so it sets the size
+    // itself rather than through a layout word, which would make a closure each time.
     private void Fit()
     {
         var room = Node.Size - new Vector2(Rim * 2);
-        _filling.Sized(Fraction > 0 ? float.Lerp(room.Y, room.X, Fraction) : 0, room.Y);
+        _filling.Node.ExtraSize = new Vector2(Fraction > 0 ? float.Lerp(room.Y, room.X, Fraction) : 0, room.Y);
     }
 }
