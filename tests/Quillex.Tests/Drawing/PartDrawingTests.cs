@@ -26,9 +26,7 @@ public sealed class PartDrawingTests
         game.Wait(1);
         game.Press("level 1");
         game.WaitForScene(Scenes.game);
-        game.WaitUntil(() => game.Reachable("start") is not null || game.Reachable("exit") is not null);
-        if (game.Reachable("start") is not null)
-            game.Press("start");
+        game.PassDemonstration();
         game.Wait(2);
         game.Press("pause");
         game.Wait(1);

@@ -22,9 +22,7 @@ public sealed class SceneVisitTests
         game.WaitForScene(Scenes.map);
         game.Press("level 1");
         game.WaitForScene(Scenes.game);
-        game.WaitUntil(() => game.Reachable("start") is not null || game.Reachable("exit") is not null);
-        if (game.Reachable("start") is not null)
-            game.Press("start");
+        game.PassDemonstration();
         game.Wait(2);
         game.Press("exit");
         game.WaitForScene(Scenes.map);

@@ -44,6 +44,14 @@ public partial class GameDriver
             Press("start");
     }
 
+    /// <summary>Waits for a level opened by pointer to take play, passing its demonstration as a child would.</summary>
+    public void PassDemonstration()
+    {
+        WaitUntil(() => Reachable("start") is not null || Reachable("exit") is not null, "the level or its demonstration");
+        if (Reachable("start") is not null)
+            Press("start");
+    }
+
     /// <summary>Opens the debug world's package of a mode.</summary>
     public void OpenMode(string modeName, bool withDemonstration = false) => OpenLevel(
         Globals.DebugWorldIndex, Array.FindIndex(Files.Levels[Globals.DebugWorldIndex], package => package[0].mode == modeName), withDemonstration);
