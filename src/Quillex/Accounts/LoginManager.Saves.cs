@@ -58,7 +58,8 @@ public sealed partial class LoginManager
                 package.levels = Padded(package.levels, Globals.NumberOfLevelsInPackage, () => 0);
         }
 
-        user.name ??= "";
+        // A record from the server or from an older writer may hold a name that this device could not store.
+        user.name = User.CleanName(user.name ?? "");
         if (!Enum.IsDefined(user.GetLanguage()))
             user.SetLanguage(DefaultLanguage());
         if (!Enum.IsDefined((PieceType)user.pieces))

@@ -27,14 +27,9 @@ public static class SaveLoad
     public static void Save(bool onlyLocally = false, Action<string>? onSuccess = null, Action<string>? onFail = null, User? user = null)
     {
         user ??= CurrentUser.Record;
-        try
-        {
-            Preferences.Current.Set(PrefKeys.GetUserDataKey(GameState.CurrentUserId), UserXml.Write(user));
-        }
-        catch (Exception exception)
-        {
-            AppLogger.LogError($"{exception} Exception caught. Save Local Error");
-        }
+
+        // A record that cannot be written is a write that failed, as on a full disk: the store keeps trying, and says so.
+        Preferences.Current.Set(PrefKeys.GetUserDataKey(GameState.CurrentUserId), () => UserXml.Write(user));
 
         if (onlyLocally || GameState.IsGuest || !Configuration.HasBackend)
             return;
