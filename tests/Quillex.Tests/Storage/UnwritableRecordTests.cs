@@ -1,7 +1,7 @@
 using Quillex.Accounts;
 using Quillex.Foundation;
-using Quillex.Progress;
 using Quillex.Foundation.Utils;
+using Quillex.Progress;
 using Quillex.Screens.Notices;
 using Quillex.Tests.Accounts;
 
