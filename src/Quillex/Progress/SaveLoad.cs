@@ -49,9 +49,12 @@ public static class SaveLoad
             return;
         }
 
-        // Whoever waited for the record that this one replaces hears of the upload that carries both.
+        // Whoever waited for the record that this one replaces hears of the upload that carries both; a record of
+        // an account signed out meanwhile stays on the device, as in UploadNext.
         if (s_next is { } waiting && waiting.UserId == userId)
             (onSuccess, onFail) = (waiting.OnSuccess + onSuccess, waiting.OnFail + onFail);
+        else
+            s_next?.OnFail?.Invoke(ServerText.SignInAgain);
         s_next = (userId, user, onSuccess, onFail);
     }
 
