@@ -116,6 +116,7 @@ public static class GameLayout
             Ui.Ribbon(demonstration.levelNameObjects[0]).At(8, 446),
             demonstration.squareNameCard = new Node("SquareName").OnPlate(190, Palette.Gold)
                 .With(demonstration.squareName.Fill(12, 14, 12, 20)).At(-545, 170).Hidden(),
+            demonstration.choices = Ui.Column(12).At(555, 200),
             new Picture(Art.Mascot).Sized(300, 330).At(-545, -200).Set(mascot => mascot.Scale = new Vector2(-1, 1)),
             go.At(555, -200));
     }

@@ -3,7 +3,7 @@ using Quillex.Play.Boards;
 using Quillex.Play.Effects;
 using Quillex.Widgets;
 
-namespace Quillex.Modes.Traces;
+namespace Quillex.Play.Objects;
 
 /// <summary>A candidate beside the board: the picture of a piece that might have left the traces, to be tapped.</summary>
 public sealed class TraceSelectionObject : Component, IPointerHandler
