@@ -10,18 +10,15 @@ namespace Quillex.Play.Flow;
 // then the pieces to choose from appear, the hand taps the one that walked, and it walks its footprints again.
 public sealed partial class Instructions
 {
-    /// <summary>As many pieces as the riddle's column has room for.</summary>
-    public const int MostChoices = 4;
-
     // Seconds before the choice appears, before the hand reaches for it, after the tap, between the steps of the
     // walk that shows the answer, and on its last square.
     private const float BeforeChoice = 1, BeforeTap = 0.8f, AfterTap = 0.6f, BetweenSteps = 0.35f, AtTheEnd = 1.2f;
 
-    private readonly List<Trace> _footprints = [];
-    private Piece? _walker;
-
     /// <summary>Where the pieces to choose from stand, beside the small board.</summary>
     public Node choices = null!;
+
+    private readonly List<Trace> _footprints = [];
+    private Piece? _walker;
 
     /// <summary>The pieces offered in the choice, in the order shown.</summary>
     public IReadOnlyList<TraceSelectionObject> Choice => [.. choices.Children.Select(node => node.Get<TraceSelectionObject>()!)];
@@ -85,11 +82,12 @@ public sealed partial class Instructions
     /// <summary>The pieces of the package's first riddle, among them always the one that walked. Returns that one.</summary>
     private TraceSelectionObject OfferChoice(string answer)
     {
-        var kinds = Files.GetTracesDataFromLevel(0).Pieces.Select(Piece.GetPieceFromChar).Where(kind => kind.Length > 0).Distinct().Take(MostChoices).ToList();
+        const int places = TraceSelectionObject.ColumnPlaces;
+        var kinds = Files.GetTracesDataFromLevel(0).Pieces.Select(Piece.GetPieceFromChar).Where(kind => kind.Length > 0).Distinct().Take(places).ToList();
         if (!kinds.Contains(answer))
         {
-            if (kinds.Count == MostChoices)
-                kinds.RemoveAt(MostChoices - 1);
+            if (kinds.Count == places)
+                kinds.RemoveAt(places - 1);
             kinds.Add(answer);
         }
 

@@ -10,6 +10,9 @@ public sealed class TraceSelectionObject : Component, IPointerHandler
 {
     public const float Side = 116;
 
+    /// <summary>How many candidates a column beside a board has room for.</summary>
+    public const int ColumnPlaces = 4;
+
     private static readonly Color _wrongColor = SquareIndicatorManager.Danger;
 
     private readonly Plate _tile = new(Palette.Cream, 30) { Ink = Palette.Ink, Outline = 4.5f, Lip = 6, Shadow = 6 };
