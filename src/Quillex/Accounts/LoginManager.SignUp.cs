@@ -54,9 +54,13 @@ public sealed partial class LoginManager
         }
     }
 
-    /// <summary>The guest's stars become the new account's; a name given at sign-up becomes the child's.</summary>
+    /// <summary>
+    /// The guest's stars become the new account's; a name given at sign-up becomes the child's, and the language the
+    /// parent signed up in becomes the account's, whatever a guest once chose.
+    /// </summary>
     public static async Task OnSignupSuccess(SignUpResponseContract signUpResponse, string email, string? childName = null)
     {
+        var language = ScreenLanguage();
         RestServer.SessionId = signUpResponse.sessionKey;
         RestServer.Instance.LastEmail = email;
         GameState.CurrentUserId = signUpResponse.userId;
@@ -69,9 +73,11 @@ public sealed partial class LoginManager
         if (await Load(true) is not { } response)
             return;
 
-        if (!string.IsNullOrWhiteSpace(childName) && GameState.CurrentSave is { } record)
+        if (GameState.CurrentSave is { } record && (!string.IsNullOrWhiteSpace(childName) || record.GetLanguage() != language))
         {
-            record.name = User.CleanName(childName).Trim();
+            if (!string.IsNullOrWhiteSpace(childName))
+                record.name = User.CleanName(childName).Trim();
+            record.SetLanguage(language);
             SaveLoad.Save();
         }
 
