@@ -1,7 +1,7 @@
 using System.Net;
 using Quillex.Accounts;
-using Quillex.Foundation.Analytics.Journals;
 using Quillex.Foundation;
+using Quillex.Foundation.Analytics.Journals;
 using Quillex.Foundation.Platform;
 using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Utils;
