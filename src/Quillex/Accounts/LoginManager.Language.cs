@@ -15,6 +15,9 @@ public sealed partial class LoginManager
 
     private static LanguageType? s_shownLanguage;
 
+    /// <summary>An account being created, and the language it was created in, until its first load.</summary>
+    private static (string? Id, LanguageType Language)? s_newAccount;
+
     public static LanguageType ScreenLanguage()
     {
         if (GameState.CurrentSave?.GetLanguage() is { } language && Enum.IsDefined(language))

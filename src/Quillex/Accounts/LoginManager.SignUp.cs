@@ -60,7 +60,8 @@ public sealed partial class LoginManager
     /// </summary>
     public static async Task OnSignupSuccess(SignUpResponseContract signUpResponse, string email, string? childName = null)
     {
-        var language = ScreenLanguage();
+        // Taken in by the load, so that the account's first upload already speaks it.
+        s_newAccount = (signUpResponse.userId, ScreenLanguage());
         RestServer.SessionId = signUpResponse.sessionKey;
         RestServer.Instance.LastEmail = email;
         GameState.CurrentUserId = signUpResponse.userId;
@@ -70,14 +71,14 @@ public sealed partial class LoginManager
         Preferences.Current.Set(PrefKeys.GetUserDataKey(signUpResponse.userId), Preferences.Current.GetString(guestKey));
         Preferences.Current.Delete(guestKey);
 
-        if (await Load(true) is not { } response)
+        var loaded = await Load(true);
+        s_newAccount = null;
+        if (loaded is not { } response)
             return;
 
-        if (GameState.CurrentSave is { } record && (!string.IsNullOrWhiteSpace(childName) || record.GetLanguage() != language))
+        if (!string.IsNullOrWhiteSpace(childName) && GameState.CurrentSave is { } record)
         {
-            if (!string.IsNullOrWhiteSpace(childName))
-                record.name = User.CleanName(childName).Trim();
-            record.SetLanguage(language);
+            record.name = User.CleanName(childName).Trim();
             SaveLoad.Save();
         }
 

@@ -22,7 +22,7 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 
     public const string SignInUnfinishedMessage = "The sign-in did not finish. Please try again.";
 
-    static LoginManager() => Statics.ResetOnStart(() => (LoadResponse, s_shownLanguage) = (null, null));
+    static LoginManager() => Statics.ResetOnStart(() => (LoadResponse, s_shownLanguage, s_newAccount) = (null, null, null));
 
     /// <summary>The last user load that the backend answered.</summary>
     public static LoadResponseContract? LoadResponse { get; private set; }
@@ -117,6 +117,8 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 
         // An account that has never saved starts from the device, or from a record that no migration will shift.
         var user = local is not null ? SaveLoad.TakeBestUserSave(local, server) : server ?? CreateRecord(DefaultChildName);
+        if (s_newAccount is ({ } newId, var language) && newId == response.id)
+            user.SetLanguage(language);
 
         AppLogger.Log($"[LoginManager] OnLoadSuccess: {response.uuid}, GameState.CurrentGuestUuid: {GameState.CurrentUuid}");
         if (string.IsNullOrEmpty(response.uuid))
