@@ -139,10 +139,10 @@ public static class App
     private static void WireUpwardCalls()
     {
         Frostline.Universal.Host = new EngineAnswers();
-        Globals.UserLanguage = () => GameState.CurrentSave?.GetLanguage() ?? LoginManager.DefaultLanguage();
+        Globals.UserLanguage = LoginManager.ScreenLanguage;
 
         SettingsPanel.TypeChanged += PieceTrayUI.OnTypeChanged;
-        SessionPolicy.GoToLoginPage = LoginManager.GoToLoginPage;
+        SessionPolicy.GoToLoginPage = LoginManager.OnSessionEnded;
         SettingsPanel.SupportPortal = SupportOpener.OpenSupportMenuAsync;
         RestServer.Instance.SetDialog(Messages.Instance.ShowError);
         HttpTransport.Answered += SaveLoad.SendUnsent;

@@ -78,7 +78,7 @@ public sealed partial class LoginManager
     {
         var user = new User(name) { numVersion = Migrators.Max(migrator => migrator.Version) };
         IncreaseSaveNumWorlds(user);
-        return user;
+        return InScreenLanguage(user);
     }
 
     private static User CreateGuest()

@@ -134,6 +134,7 @@ public sealed partial class LoginManager
             preferences.Delete(key);
         if (preferences.GetString(PrefKeys.UnsentSave) == userId)
             preferences.Delete(PrefKeys.UnsentSave);
+        AnalyticsTracker.ForgetAccount(userId, GameState.CurrentUuid ?? "");
         (GameState.CurrentSave, GameState.Email) = (null, null);
     }
 

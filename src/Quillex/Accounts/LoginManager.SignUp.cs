@@ -54,9 +54,14 @@ public sealed partial class LoginManager
         }
     }
 
-    /// <summary>The guest's stars become the new account's; a name given at sign-up becomes the child's.</summary>
+    /// <summary>
+    /// The guest's stars become the new account's; a name given at sign-up becomes the child's, and the language the
+    /// parent signed up in becomes the account's, whatever a guest once chose.
+    /// </summary>
     public static async Task OnSignupSuccess(SignUpResponseContract signUpResponse, string email, string? childName = null)
     {
+        // Taken in by the load, so that the account's first upload already speaks it.
+        s_newAccount = (signUpResponse.userId, ScreenLanguage());
         RestServer.SessionId = signUpResponse.sessionKey;
         RestServer.Instance.LastEmail = email;
         GameState.CurrentUserId = signUpResponse.userId;
@@ -66,7 +71,9 @@ public sealed partial class LoginManager
         Preferences.Current.Set(PrefKeys.GetUserDataKey(signUpResponse.userId), Preferences.Current.GetString(guestKey));
         Preferences.Current.Delete(guestKey);
 
-        if (await Load(true) is not { } response)
+        var loaded = await Load(true);
+        s_newAccount = null;
+        if (loaded is not { } response)
             return;
 
         if (!string.IsNullOrWhiteSpace(childName) && GameState.CurrentSave is { } record)

@@ -13,13 +13,16 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 {
     public const string DemoUserId = "demo";
     public const string SessionExpiredKey = "activate_session_expired";
+
+    /// <summary>The session value that has the login scene say why the family must sign in again.</summary>
+    public const string SignInAgainKey = "sign_in_again";
     public const string NoServerMessage = "No account server is set up, so accounts cannot be used here. You can still play as a guest.";
     public const string LoadFailedMessage =
         "Login was unsuccessful please check your internet connection or try again with username and password";
 
     public const string SignInUnfinishedMessage = "The sign-in did not finish. Please try again.";
 
-    static LoginManager() => Statics.ResetOnStart(() => (LoadResponse, RecordSetAside) = (null, null));
+    static LoginManager() => Statics.ResetOnStart(() => (LoadResponse, RecordSetAside, s_shownLanguage, s_newAccount) = (null, null, null, null));
 
     /// <summary>The last user load that the backend answered.</summary>
     public static LoadResponseContract? LoadResponse { get; private set; }
@@ -30,6 +33,18 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     {
         SetSessionExpiredPref(shouldGoToSessionExpired);
         Scene.Load(Scenes.mobileLogin);
+    }
+
+    /// <summary>
+    /// The server ended the session: a 401 to any request, the logged-in watchdog, or a session that a sign-in page
+    /// handed over and the server refused. The login scene says why, so that nobody is left wondering; an account
+    /// opened on another device gets the panel that asks where to play instead.
+    /// </summary>
+    public static void OnSessionEnded(bool signedInElsewhere)
+    {
+        if (!signedInElsewhere)
+            SessionPrefs.Set(SignInAgainKey, true);
+        GoToLoginPage(signedInElsewhere);
     }
 
     /// <summary>Shows why a sign-in did not come through where the parent is looking: the login panel's alert, or a dialog.</summary>
@@ -102,6 +117,8 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 
         // An account that has never saved starts from the device, or from a record that no migration will shift.
         var user = local is not null ? SaveLoad.TakeBestUserSave(local, server) : server ?? CreateRecord(DefaultChildName);
+        if (s_newAccount is ({ } newId, var language) && newId == response.id)
+            user.SetLanguage(language);
 
         AppLogger.Log($"[LoginManager] OnLoadSuccess: {response.uuid}, GameState.CurrentGuestUuid: {GameState.CurrentUuid}");
         if (string.IsNullOrEmpty(response.uuid))

@@ -1,6 +1,7 @@
 using System.Net;
 using Quillex.Accounts;
 using Quillex.Foundation;
+using Quillex.Foundation.Analytics.Journals;
 using Quillex.Foundation.Platform;
 using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Utils;
@@ -120,21 +121,21 @@ public sealed class AccountScreenTests : IDisposable
 
         game.SignIn();
         game.WaitForScene(Scenes.courses);
-        var userId = GameState.CurrentUserId!;
+        var (userId, uuid) = (GameState.CurrentUserId!, GameState.CurrentUuid!);
         game.OpenAccountScreen();
         game.Press("Delete account");
         game.Press("Delete");
         game.WaitUntil(() => game.Reachable("Play now") is not null, "the welcome panel");
         Assert.True(game.Shows(ManageAccountMobileController.AccountDeleted));
         Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
-        AssertNothingIsLeftOf(userId);
+        AssertNothingIsLeftOf(game, userId, uuid);
     }
 
     [Fact]
     public void The_web_layout_locks_its_screen_and_deletes_only_after_the_word_and_the_question()
     {
         using var game = SignedUp(PlatformType.Webgl);
-        var userId = GameState.CurrentUserId!;
+        var (userId, uuid) = (GameState.CurrentUserId!, GameState.CurrentUuid!);
         game.OpenScene(Scenes.webManageAccount);
         Assert.Null(game.Reachable("Account options"));
         game.PassParentalGate();
@@ -157,14 +158,28 @@ public sealed class AccountScreenTests : IDisposable
         game.WaitForScene(Scenes.mobileLogin);
         Assert.True(game.Shows(ManageAccountMobileController.AccountDeleted));
         Assert.Equal(HttpStatusCode.BadRequest, _accounts.SignInElsewhere());
-        AssertNothingIsLeftOf(userId);
+        AssertNothingIsLeftOf(game, userId, uuid);
     }
 
     public void Dispose() => _accounts.Dispose();
 
-    /// <summary>No key names the deleted account and no value holds its record or the parent's e-mail.</summary>
-    private static void AssertNothingIsLeftOf(string userId)
+    /// <summary>
+    /// No key names the deleted account and no value holds its record or the parent's e-mail; no file of the data
+    /// folder, the analytics journals among them, and no line of the log names the account by its id or its uuid.
+    /// </summary>
+    private static void AssertNothingIsLeftOf(TestGame game, string userId, string uuid)
     {
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(game.Host.DataFolder, Journal.Folder)));
+        foreach (var file in Directory.GetFiles(game.Host.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var text = File.ReadAllText(file);
+            Assert.False(text.Contains(userId, StringComparison.Ordinal), $"{file} names the account");
+            Assert.False(text.Contains(uuid, StringComparison.Ordinal), $"{file} holds its uuid");
+        }
+
+        lock (game.Host.Lines)
+            Assert.DoesNotContain(game.Host.Lines, line => line.Text.Contains(userId, StringComparison.Ordinal));
+
         var preferences = Preferences.Current;
         Assert.DoesNotContain(preferences.Keys, key => key.Contains(userId, StringComparison.Ordinal));
         Assert.DoesNotContain(preferences.Keys, key => preferences.GetString(key).Contains(AccountServer.Email, StringComparison.OrdinalIgnoreCase));

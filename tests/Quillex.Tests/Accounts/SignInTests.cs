@@ -1,7 +1,9 @@
 using Quillex.Accounts;
+using Quillex.Catalogue;
 using Quillex.Foundation;
 using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Utils;
+using Quillex.Progress;
 
 namespace Quillex.Tests.Accounts;
 
@@ -49,6 +51,22 @@ public sealed class SignInTests : IDisposable
         game.TakeErrors("Got error while trying to login");
         Assert.Equal((Scenes.mobileLogin, null), (game.SceneName, RestServer.SessionId));
         Assert.False(Preferences.Current.Has(PrefKeys.UserID));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.Hebrew)]
+    [InlineData(LanguageType.Russian)]
+    [InlineData(LanguageType.German)]
+    public void The_servers_refusal_is_said_in_the_familys_language(LanguageType language)
+    {
+        SignUp();
+        using var game = new TestGame(_accounts.Options());
+        GameState.CurrentSave = new User("Mia") { language = (int)language };
+        game.OpenScene(Scenes.mobileLogin);
+        game.SignIn(password: "wrong1");
+        var words = Globals.LocalizationDictionary!["Wrong email or password."][(int)language];
+        game.WaitUntil(() => game.Shows(words), "the refusal in the family's language");
+        game.TakeErrors("Got error while trying to login");
     }
 
     [Fact]

@@ -114,8 +114,16 @@ public sealed class FailureMessageTests
         Assert.Equal(scene == Scenes.map, Preferences.Current.Has(PrefKeys.UserID));
         Assert.Empty(game.Host.OpenedUrls);
         game.TakeErrors();
-        game.Press("OK");
         if (scene == Scenes.map)
+        {
+            game.Press("OK");
             Assert.NotNull(game.Reachable("Support"));
+        }
+        else
+        {
+            // The login screen says it on the sign-in panel, where the parent signs in again.
+            Assert.NotNull(game.Reachable("Email or user name"));
+            Assert.Null(game.Reachable("OK"));
+        }
     }
 }

@@ -173,7 +173,7 @@ public sealed class NetworkServiceTests
         var verification = game.Await(AppNetworkService.VerifyMail());
         Assert.Equal("Session expired 401", Assert.Throws<SessionEndedException>(verification.ValidateErrors).Message);
         game.WaitForScene(Scenes.mobileLogin);
-        game.WaitUntil(() => game.Reachable("Play now") is not null, "the welcome panel");
+        game.WaitUntil(() => game.Reachable("Email or user name") is not null && game.Shows(ServerText.SignInAgain), "the sign-in panel saying why");
         Assert.Equal((null, null, false), (RestServer.SessionId, GameState.CurrentUserId, Preferences.Current.Has(PrefKeys.SessionId)));
         Assert.Single(game.TakeErrors());
     }

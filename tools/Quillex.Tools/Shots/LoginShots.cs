@@ -26,6 +26,8 @@ public sealed class LoginShots : IShotSet
         studio.Shoot(game, "login-panel-alert");
         game.Find<LoginScreenLoginController>().ShowMessage(LoginManager.LoadFailedMessage);
         studio.Shoot(game, "login-panel-refused");
+        game.Find<LoginScreenLoginController>().ShowMessage("Wrong email or password.");
+        studio.Shoot(game, "login-panel-wrong-password");
         game.Press("Forgot your password?");
         studio.Shoot(game, "login-recovery");
         game.Fill("recovery email", "mia@");
@@ -63,6 +65,11 @@ public sealed class LoginShots : IShotSet
         studio.Shoot(game, "login-session-expired");
         game.Find<LoginScreenSessionExpiredController>().ShowMessage(LoginManager.LoadFailedMessage);
         studio.Shoot(game, "login-session-expired-refused");
+
+        // The server ended the session: the scene opens on the sign-in panel and says so.
+        LoginManager.OnSessionEnded(signedInElsewhere: false);
+        game.WaitUntil(() => game.Shows(Catalogue.Globals.Translate(ServerText.SignInAgain)), "the ended session to be said");
+        studio.Shoot(game, "login-signed-out");
 
         // A sign-in page open in the browser, which the panel waits on until it answers or is given up.
         game.OpenScene(Scenes.mobileLogin);

@@ -74,10 +74,10 @@ public sealed class LoginTimeOut : Singleton<LoginTimeOut>
         {
             s_lastInternetConnection = now;
             if (!answer.stillLoggedIn)
-                LoginManager.GoToLoginPage(false);
+                LoginManager.OnSessionEnded(signedInElsewhere: false);
         }
         else if (now - s_lastInternetConnection > LongestSilence)
-            LoginManager.GoToLoginPage(false);
+            LoginManager.OnSessionEnded(signedInElsewhere: false);
     }
 
     protected override void OnFirstFrame()

@@ -87,6 +87,17 @@ public static partial class AnalyticsTracker
         TrackRemoteConfigValues();
     });
 
+    /// <summary>Asks every service that keeps an identity to forget a deleted account's ids (its user id and uuid).</summary>
+    public static void ForgetAccount(params string[] ids) => Safely(() =>
+    {
+        object[] services = [Product, OutsideServices.CloudAnalytics, OutsideServices.Attribution, OutsideServices.CrashLog];
+        foreach (var service in services.OfType<IForgetsAccounts>())
+        {
+            foreach (var id in ids)
+                service.Forget(id);
+        }
+    });
+
     public static void TrackRemoteConfigValues()
     {
         foreach (var key in FirebaseManager.GetRemoteKeys().Where(key => key.StartsWith(RemoteConfigTrackPrefix)))

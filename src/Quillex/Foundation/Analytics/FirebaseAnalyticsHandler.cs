@@ -17,7 +17,8 @@ public static class FirebaseAnalyticsHandler
 
     public static void SetUserId(string userId)
     {
-        AppLogger.Log("FirebaseAnalyticsHandler: SetUserId: " + userId);
+        // The log outlives accounts, so it never holds their ids.
+        AppLogger.Log("FirebaseAnalyticsHandler: SetUserId" + (userId.Length == 0 ? " (none)" : ""));
         s_analyticsSender?.SetUserId(userId);
     }
 

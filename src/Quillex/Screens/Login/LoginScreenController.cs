@@ -1,4 +1,5 @@
 using Quillex.Accounts;
+using Quillex.Foundation.Services.Network;
 
 namespace Quillex.Screens.Login;
 
@@ -52,6 +53,7 @@ public sealed class LoginScreenController : Component
     protected override void OnFirstFrame()
     {
         var sessionExpired = SessionPrefs.Take(ActivateSessionExpiredScreenPref, false);
+        var signInAgain = SessionPrefs.Take(LoginManager.SignInAgainKey, false);
         foreach (var panel in (LoginScreenSignupController?[])[signupHomeController, signupTeacherController])
             panel?.Init(SignUp);
         loginController.Init(LoginManager.Login);
@@ -69,7 +71,16 @@ public sealed class LoginScreenController : Component
         {
             Preferences.Current.Delete(PrefKeys.NumWorld);
             Preferences.Current.Delete(PrefKeys.LastLoadedScene);
-            OpenWelcomePanel();
+            if (signInAgain)
+            {
+                // An ended session is said where the family can sign in again at once.
+                OpenLoginPanel();
+                loginController.alertContainer.ShowError(ServerText.SignInAgain);
+            }
+            else
+            {
+                OpenWelcomePanel();
+            }
         }
     }
 
