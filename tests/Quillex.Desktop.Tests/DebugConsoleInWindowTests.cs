@@ -10,7 +10,7 @@ namespace Quillex.Desktop.Tests;
 /// </summary>
 public sealed class DebugConsoleInWindowTests : IDisposable
 {
-    private const string Starting = "[SplashScreen] Starting initialization...", ConsoleUp = "[DebugTools] The debug console is up";
+    private const string ConsoleUp = "[DebugTools] The debug console is up";
 
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("quillex-console-").FullName;
 
@@ -23,10 +23,9 @@ public sealed class DebugConsoleInWindowTests : IDisposable
         using var display = VirtualScreen.Start();
         using var game = new WindowedGame(display.Name, _dataFolder, program: program);
 
-        // The console is put up in the frame that logs the start, before anything is loaded.
-        Assert.True(Wait.Until(() => Log().Contains(Starting, StringComparison.Ordinal), seconds: 30), "the game did not start");
-        Thread.Sleep(1000);
-        Assert.Equal(hasConsole, Log().Contains(ConsoleUp, StringComparison.Ordinal));
+        // The console is put up in the frame that starts the game, long before its first screen takes input.
+        Assert.True(game.WaitForScreen(), "the game did not reach its first screen");
+        Assert.Equal(hasConsole, game.Log.Contains(ConsoleUp, StringComparison.Ordinal));
         Assert.Equal(0, game.Close());
     }
 
@@ -44,26 +43,5 @@ public sealed class DebugConsoleInWindowTests : IDisposable
         build.WaitForExit();
         Assert.Equal(0, build.ExitCode);
         return Path.Combine(folder, "Quillex.Desktop.dll");
-    }
-
-    private string Log()
-    {
-        var logs = Path.Combine(_dataFolder, "logs");
-        if (!Directory.Exists(logs))
-            return "";
-
-        try
-        {
-            return string.Concat(Directory.EnumerateFiles(logs).Select(file =>
-            {
-                using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-                return reader.ReadToEnd();
-            }));
-        }
-        catch (IOException)
-        {
-            // The log rolled over meanwhile; the next look finds it.
-            return "";
-        }
     }
 }

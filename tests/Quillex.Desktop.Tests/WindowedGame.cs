@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Quillex.Desktop.Tests;
 
 /// <summary>The built game, started in its real window with a data folder of its own.</summary>
-public sealed class WindowedGame : IDisposable
+public sealed partial class WindowedGame : IDisposable
 {
     private readonly Process _process;
     private readonly StringBuilder _errors = new();
+    private readonly string _dataFolder;
 
     /// <param name="wrapper">A command that starts the game in a situation of its making, such as another user.</param>
     /// <param name="program">Another copy of the built game, for one that differs beside the program.</param>
@@ -15,6 +17,7 @@ public sealed class WindowedGame : IDisposable
     public WindowedGame(string? display, string dataFolder, IReadOnlyList<string>? wrapper = null, string? program = null,
         string drawing = "auto")
     {
+        _dataFolder = dataFolder;
         string[] command = [.. wrapper ?? [], "dotnet", program ?? Program];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["QUILLEX_DataDir"] = dataFolder;
@@ -61,6 +64,44 @@ public sealed class WindowedGame : IDisposable
                 return _errors.ToString().Trim();
         }
     }
+
+    /// <summary>What the game has written to the log in its data folder.</summary>
+    public string Log
+    {
+        get
+        {
+            var logs = Path.Combine(_dataFolder, "logs");
+            if (!Directory.Exists(logs))
+                return "";
+
+            try
+            {
+                return string.Concat(Directory.EnumerateFiles(logs).Order(StringComparer.Ordinal).Select(file =>
+                {
+                    using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+                    return reader.ReadToEnd();
+                }));
+            }
+            catch (IOException)
+            {
+                // The log rolled over meanwhile; the next look finds it.
+                return "";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Waits until the game says that this screen takes input, the latest it came to; any first screen without a
+    /// name. A click sent then lands on the screen it was meant for. False at the deadline or when the game ended.
+    /// </summary>
+    public bool WaitForScreen(string? scene = null, double seconds = 30) =>
+        Wait.Until(() => HasExited || LatestScreen() is { } latest && (scene is null || latest == scene), seconds) && !HasExited;
+
+    private string? LatestScreen() =>
+        TakesInput().Matches(Log) is { Count: > 0 } screens ? screens[^1].Groups[1].Value : null;
+
+    [GeneratedRegex(@"\[Desktop\] (\S+) takes input")]
+    private static partial Regex TakesInput();
 
     public int WaitForExit(double seconds = 20)
     {
