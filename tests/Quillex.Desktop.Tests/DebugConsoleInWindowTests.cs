@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Quillex.Tools;
 using Quillex.Tools.Benchmarks;
 
 namespace Quillex.Desktop.Tests;
@@ -19,7 +17,7 @@ public sealed class DebugConsoleInWindowTests : IDisposable
     [InlineData("Test", true)]
     public void OnlyATestBuildPutsUpTheConsole(string environment, bool hasConsole)
     {
-        var program = environment == "Prod" ? WindowedGame.Program : Build(environment);
+        var program = environment == "Prod" ? WindowedGame.Program : WindowedGame.Build(environment);
         using var display = VirtualScreen.Start();
         using var game = new WindowedGame(display.Name, _dataFolder, program: program);
 
@@ -30,18 +28,4 @@ public sealed class DebugConsoleInWindowTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
-
-    /// <summary>Builds the game for an environment where the full test run puts it, or brings that build up to date.</summary>
-    private static string Build(string environment)
-    {
-        var folder = Path.Combine(Repository.Root, "artifacts", environment);
-        using var build = Process.Start(new ProcessStartInfo("dotnet",
-        [
-            "build", Path.Combine(Repository.Root, "src", "Quillex.Desktop"), "-c", "Release", $"-p:QuillexEnvironment={environment}",
-            "-o", folder, "-v", "quiet", "-nologo", "-clp:ErrorsOnly",
-        ]))!;
-        build.WaitForExit();
-        Assert.Equal(0, build.ExitCode);
-        return Path.Combine(folder, "Quillex.Desktop.dll");
-    }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 using System.Text.RegularExpressions;
+using Quillex.Tools;
 
 namespace Quillex.Desktop.Tests;
 
@@ -39,19 +40,32 @@ public sealed partial class WindowedGame : IDisposable
         _process.BeginOutputReadLine();
     }
 
-    public static string Program
+    /// <summary>The Prod build of the game, which the tests' own build brings up to date.</summary>
+    public static string Program => ProgramOf("Prod");
+
+    /// <summary>
+    /// Where the build of the game for an environment lies: Prod in the usual folder, any other in a folder of its
+    /// own under it. The tests' own bin folder ends in configuration, framework and runtime, as the game's does; a
+    /// build of the game for another system beside it is not the one to run.
+    /// </summary>
+    public static string ProgramOf(string environment)
     {
-        get
-        {
-            // The tests' own bin folder ends in configuration, framework and runtime, as the game's does; a build of
-            // the game for another system beside it is not the one to run.
-            var own = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd('/'));
-            var (configuration, framework, runtime) = (own.Parent!.Parent!.Name, own.Parent.Name, own.Name);
-            var root = own;
-            while (!File.Exists(Path.Combine(root.FullName, "Quillex.slnx")))
-                root = root.Parent!;
-            return Path.Combine(root.FullName, "src", "Quillex.Desktop", "bin", configuration, framework, runtime, "Quillex.Desktop.dll");
-        }
+        var own = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd('/'));
+        var (configuration, framework, runtime) = (own.Parent!.Parent!.Name, own.Parent.Name, own.Name);
+        string[] environmentFolder = environment == "Prod" ? [] : [environment];
+        return Path.Combine([Repository.Root, "src", "Quillex.Desktop", "bin", .. environmentFolder, configuration, framework, runtime, "Quillex.Desktop.dll"]);
+    }
+
+    /// <summary>Builds the game for an environment as the full test run does, or brings that build up to date.</summary>
+    public static string Build(string environment)
+    {
+        var configuration = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd('/')).Parent!.Parent!.Name;
+        string[] chosen = environment == "Prod" ? [] : [$"-p:QuillexEnvironment={environment}"];
+        using var build = Process.Start(new ProcessStartInfo("dotnet",
+            ["build", Path.Combine(Repository.Root, "src", "Quillex.Desktop"), "-c", configuration, .. chosen, "-v", "quiet", "-nologo", "-clp:ErrorsOnly"]))!;
+        build.WaitForExit();
+        Assert.Equal(0, build.ExitCode);
+        return ProgramOf(environment);
     }
 
     public bool HasExited => _process.HasExited;
