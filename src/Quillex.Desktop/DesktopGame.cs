@@ -85,7 +85,7 @@ internal static class DesktopGame
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
-        var awaitsFirstScreen = true;
+        Scene? takingInput = null;
         var rest = 0.0;
         loop.Woken = GameWindow.Wake;
         while (!window.CloseRequested && !s_closeAsked)
@@ -106,10 +106,13 @@ internal static class DesktopGame
             speaker?.Pump();
             if (!window.IsMinimized)
                 Log.Guard(loop, running => window.Present(running));
-            if (awaitsFirstScreen && Scene.Active.Name is not ("" or Scenes.splash) && !loop.Scenes.IsChanging)
+            // The log names each screen as it comes to take input, and how long the first one took after the start.
+            if (Scene.Active != takingInput && Scene.Active.Name is not ("" or Scenes.splash) && !loop.Scenes.IsChanging)
             {
-                awaitsFirstScreen = false;
-                Log.Info($"[Desktop] {Scene.Active.Name} takes input {StartupTime().TotalMilliseconds:0} ms after the start.");
+                Log.Info(takingInput is null
+                    ? $"[Desktop] {Scene.Active.Name} takes input {StartupTime().TotalMilliseconds:0} ms after the start."
+                    : $"[Desktop] {Scene.Active.Name} takes input.");
+                takingInput = Scene.Active;
             }
 
             rest = Math.Min(loop.SecondsToRest, speaker?.SecondsToPump ?? double.PositiveInfinity);

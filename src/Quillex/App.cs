@@ -78,7 +78,8 @@ public static class App
         scenes.Register(Scenes.videos, VideosLayout.Build);
     }
 
-    private static void RegisterModes()
+    /// <summary>Every mode under the name that the level data gives it, which is every mode there is.</summary>
+    public static void RegisterModes()
     {
         GameModes.Register("Puzzles", () => new Puzzles(delay: 500, shouldUseNextButton: true));
         GameModes.Register("PuzzlesFast", () => new Puzzles(delay: 0, shouldUseNextButton: false));
@@ -88,7 +89,6 @@ public static class App
         GameModes.Register<PuzzleBlitzComputerStart>();
         GameModes.Register<PuzzleBlitzThreat>();
         GameModes.Register<PlayChess>();
-        GameModes.Register(ModeNames.PlayChessRandom, () => new PlayChess());
         GameModes.Register<CaptureChess>();
         GameModes.Register<EatAll>();
         GameModes.Register<EatAll2>();

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Quillex.Tools;
 using Quillex.Tools.Benchmarks;
 
 namespace Quillex.Desktop.Tests;
@@ -10,7 +8,7 @@ namespace Quillex.Desktop.Tests;
 /// </summary>
 public sealed class DebugConsoleInWindowTests : IDisposable
 {
-    private const string Starting = "[SplashScreen] Starting initialization...", ConsoleUp = "[DebugTools] The debug console is up";
+    private const string ConsoleUp = "[DebugTools] The debug console is up";
 
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("quillex-console-").FullName;
 
@@ -19,51 +17,15 @@ public sealed class DebugConsoleInWindowTests : IDisposable
     [InlineData("Test", true)]
     public void OnlyATestBuildPutsUpTheConsole(string environment, bool hasConsole)
     {
-        var program = environment == "Prod" ? WindowedGame.Program : Build(environment);
+        var program = environment == "Prod" ? WindowedGame.Program : WindowedGame.Build(environment);
         using var display = VirtualScreen.Start();
         using var game = new WindowedGame(display.Name, _dataFolder, program: program);
 
-        // The console is put up in the frame that logs the start, before anything is loaded.
-        Assert.True(Wait.Until(() => Log().Contains(Starting, StringComparison.Ordinal), seconds: 30), "the game did not start");
-        Thread.Sleep(1000);
-        Assert.Equal(hasConsole, Log().Contains(ConsoleUp, StringComparison.Ordinal));
+        // The console is put up in the frame that starts the game, long before its first screen takes input.
+        Assert.True(game.WaitForScreen(), "the game did not reach its first screen");
+        Assert.Equal(hasConsole, game.Log.Contains(ConsoleUp, StringComparison.Ordinal));
         Assert.Equal(0, game.Close());
     }
 
     public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
-
-    /// <summary>Builds the game for an environment where the full test run puts it, or brings that build up to date.</summary>
-    private static string Build(string environment)
-    {
-        var folder = Path.Combine(Repository.Root, "artifacts", environment);
-        using var build = Process.Start(new ProcessStartInfo("dotnet",
-        [
-            "build", Path.Combine(Repository.Root, "src", "Quillex.Desktop"), "-c", "Release", $"-p:QuillexEnvironment={environment}",
-            "-o", folder, "-v", "quiet", "-nologo", "-clp:ErrorsOnly",
-        ]))!;
-        build.WaitForExit();
-        Assert.Equal(0, build.ExitCode);
-        return Path.Combine(folder, "Quillex.Desktop.dll");
-    }
-
-    private string Log()
-    {
-        var logs = Path.Combine(_dataFolder, "logs");
-        if (!Directory.Exists(logs))
-            return "";
-
-        try
-        {
-            return string.Concat(Directory.EnumerateFiles(logs).Select(file =>
-            {
-                using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-                return reader.ReadToEnd();
-            }));
-        }
-        catch (IOException)
-        {
-            // The log rolled over meanwhile; the next look finds it.
-            return "";
-        }
-    }
 }

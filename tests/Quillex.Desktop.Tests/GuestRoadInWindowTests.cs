@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quillex.Foundation.Utils;
 using Quillex.Tools.Benchmarks;
 
 namespace Quillex.Desktop.Tests;
@@ -22,16 +23,15 @@ public sealed class GuestRoadInWindowTests : IDisposable
         using var display = VirtualScreen.Start();
         using (var game = new WindowedGame(display.Name, _dataFolder))
         {
-            Assert.True(ClickUntil(display, PlayNow, () => Preference("userID3") == "demo"), "play now did not start a guest");
-            Assert.True(ClickUntil(display, MiddleCard, () => Preference("numWorld") == "0"), "the first card did not open its map");
-            Assert.True(ClickUntil(display, FirstStone, () => Preference("lastLoadedLevel") == "0"), "the first stone did not open its level");
+            Assert.True(Click(game, Scenes.mobileLogin, display, PlayNow, () => Preference("userID3") == "demo"), "play now did not start a guest");
+            Assert.True(Click(game, Scenes.courses, display, MiddleCard, () => Preference("numWorld") == "0"), "the first card did not open its map");
+            Assert.True(Click(game, Scenes.map, display, FirstStone, () => Preference("lastLoadedLevel") == "0"), "the first stone did not open its level");
             Assert.Equal(0, game.Close());
             Assert.Equal("", game.Errors);
         }
 
         using var again = new WindowedGame(display.Name, _dataFolder);
-        Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
-        Thread.Sleep(3000);
+        Assert.True(again.WaitForScreen(Scenes.map), "the game did not come back to the map");
         Assert.Equal(0, again.Close());
         Assert.Equal("", again.Errors);
         Assert.Equal(("0", "demo"), (Preference("numWorld"), Preference("userID3")));
@@ -46,27 +46,22 @@ public sealed class GuestRoadInWindowTests : IDisposable
 
         // At 540 × 720 the game is a card 540 × 405 across the middle, with "Play now" 73 pixels below its centre.
         var window = display.Run("xdotool", "search", "--name", "Quillex").Split('\n')[0];
-        display.Run("xdotool", "windowsize", window, "540", "720");
-        display.Run("xdotool", "windowmove", window, "0", "0");
-        Assert.True(ClickUntil(display, (270, 433), () => Preference("userID3") == "demo"), "play now on the card did not start a guest");
+        display.Run("xdotool", "windowsize", "--sync", window, "540", "720");
+        display.Run("xdotool", "windowmove", "--sync", window, "0", "0");
+        Assert.True(Click(game, Scenes.mobileLogin, display, (270, 433), () => Preference("userID3") == "demo"), "play now on the card did not start a guest");
         Assert.Equal(0, game.Close());
         Assert.Equal("", game.Errors);
     }
 
     public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
 
-    // A click that lands while the screen is still coming in is tried again.
-    private static bool ClickUntil(VirtualScreen display, (int X, int Y) point, Func<bool> done)
+    // One click, sent when its screen takes input, as a child taps what has come; a click that is lost fails.
+    private static bool Click(WindowedGame game, string screen, VirtualScreen display, (int X, int Y) point, Func<bool> done)
     {
-        for (var attempt = 0; attempt < 6; attempt++)
-        {
-            Thread.Sleep(1500);
-            display.Click(point.X, point.Y);
-            if (Wait.Until(done, seconds: 5))
-                return true;
-        }
-
-        return false;
+        if (!game.WaitForScreen(screen))
+            return false;
+        display.Click(point.X, point.Y);
+        return Wait.Until(done, seconds: 10);
     }
 
     private string? Preference(string key)

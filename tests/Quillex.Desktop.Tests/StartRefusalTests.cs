@@ -45,11 +45,11 @@ public sealed class StartRefusalTests : IDisposable
             case "not creatable":
                 Directory.CreateDirectory(locked);
                 File.SetUnixFileMode(locked, (UnixFileMode)0b101_101_101);
-                return (Path.Combine(locked, "saves"), AnotherUser(), null, Path.Combine(locked, "saves"), "cannot create its data folder");
+                return (Path.Combine(locked, "saves"), AnotherUser(), ProgramForAnotherUser(), Path.Combine(locked, "saves"), "cannot create its data folder");
             case "not writable":
                 Directory.CreateDirectory(locked);
                 File.SetUnixFileMode(locked, (UnixFileMode)0b101_101_101);
-                return (locked, AnotherUser(), null, locked, "may not write there");
+                return (locked, AnotherUser(), ProgramForAnotherUser(), locked, "may not write there");
             case "a file":
                 var file = Path.Combine(_root, "saves");
                 File.WriteAllText(file, "");
@@ -62,13 +62,35 @@ public sealed class StartRefusalTests : IDisposable
             case "second copy":
                 return (_root, null, null, _root, "already running");
             default:
-                var copy = Directory.CreateDirectory(Path.Combine(_root, "program")).FullName;
-                foreach (var part in Directory.GetFiles(Path.GetDirectoryName(WindowedGame.Program)!))
-                    File.Copy(part, Path.Combine(copy, Path.GetFileName(part)));
+                var copy = CopyOfProgram();
                 File.WriteAllText(Path.Combine(copy, "appsettings.json"), "{ \"DataDir\": ");
                 return (Path.Combine(_root, "saves"), null, Path.Combine(copy, "Quillex.Desktop.dll"),
                     Path.Combine(copy, "appsettings.json"), "cannot read its settings");
         }
+    }
+
+    /// <summary>
+    /// The built program as this user may run it, or a copy that every user may read where the tests run as the
+    /// administrator: the checkout may lie in a folder that only its owner can enter, such as the administrator's home.
+    /// </summary>
+    private string? ProgramForAnotherUser() =>
+        AnotherUser().Length == 0 ? null : Path.Combine(CopyOfProgram(), "Quillex.Desktop.dll");
+
+    /// <summary>The program's folder copied whole into the test's own, readable by all whatever the creator's mask.</summary>
+    private string CopyOfProgram()
+    {
+        var from = Path.GetDirectoryName(WindowedGame.Program)!;
+        var copy = Path.Combine(_root, "program");
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories).Prepend(from))
+            File.SetUnixFileMode(Directory.CreateDirectory(Path.Combine(copy, Path.GetRelativePath(from, folder))).FullName, (UnixFileMode)0b111_101_101);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(from, file));
+            File.Copy(file, target);
+            File.SetUnixFileMode(target, (UnixFileMode)0b110_100_100);
+        }
+
+        return copy;
     }
 
     // The system's administrator may write anywhere, so the folder's rights are tried on a user without any.

@@ -1,4 +1,6 @@
+using Quillex.Foundation.Utils;
 using Quillex.Tools.Benchmarks;
+
 namespace Quillex.Desktop.Tests;
 
 /// <summary>The real program in a real window, driven by a pointer robot on a virtual display.</summary>
@@ -64,8 +66,9 @@ public sealed class WindowTests : IDisposable
             Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
             var window = display.Run("xdotool", "search", "--name", "Quillex").Split('\n')[0];
 
-            // The welcome panel stands still, and the game has long stopped drawing, when the window goes.
-            Thread.Sleep(6000);
+            // The window goes once the welcome panel stands still and the game has stopped drawing.
+            Assert.True(game.WaitForScreen(Scenes.mobileLogin), "the welcome panel did not come");
+            Assert.True(Wait.UntilStill(framebuffer, seconds: 30), "the welcome panel did not stand still");
             var shown = ScreenPicture.Read(framebuffer);
             Assert.InRange(shown.Colours(shown.Width, shown.Height), 100, int.MaxValue);
             display.Run("xdotool", "windowunmap", "--sync", window);

@@ -14,38 +14,15 @@ namespace Quillex.Tests.Play;
 /// </summary>
 public sealed class KeptResultTests
 {
+    /// <summary>Every mode that the factory makes, so that a mode added there is played here too.</summary>
+    public static TheoryData<string> Modes()
+    {
+        App.RegisterModes();
+        return [.. GameModes.Names.Order(StringComparer.Ordinal)];
+    }
+
     [Theory]
-    [InlineData("ArrangePieces")]
-    [InlineData("ArrangePiecesNoTimer")]
-    [InlineData("BoardSetup")]
-    [InlineData("CaptureChess")]
-    [InlineData("CheckAllPieces")]
-    [InlineData("CollectPoints")]
-    [InlineData("Coordinates")]
-    [InlineData("DarkMaze")]
-    [InlineData("DefeatTheDragon")]
-    [InlineData("EatAll")]
-    [InlineData("EatAll2")]
-    [InlineData("EatAllBalloon")]
-    [InlineData("EatAllBonus")]
-    [InlineData("EatAllCandy")]
-    [InlineData("EatAllSpace")]
-    [InlineData("FillUpSpaces")]
-    [InlineData("FindTheTraces")]
-    [InlineData("HitAllTargets")]
-    [InlineData("HitAllTargetsBonus")]
-    [InlineData("Maze")]
-    [InlineData("MemoryGame")]
-    [InlineData("PlayChess")]
-    [InlineData("PuzzleBlitz")]
-    [InlineData("PuzzleBlitzComputerStart")]
-    [InlineData("PuzzleBlitzThreat")]
-    [InlineData("Puzzles")]
-    [InlineData("PuzzlesComputerStart")]
-    [InlineData("PuzzlesFast")]
-    [InlineData("QueenPuzzle")]
-    [InlineData("Snake")]
-    [InlineData("SpecialAgent")]
+    [MemberData(nameof(Modes))]
     public void A_won_package_is_kept_by_leaving_at_once_and_by_a_kill(string mode)
     {
         using var folder = new TempFolder();
