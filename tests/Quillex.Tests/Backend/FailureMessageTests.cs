@@ -126,4 +126,32 @@ public sealed class FailureMessageTests
             Assert.Null(game.Reachable("OK"));
         }
     }
+
+    public static TheoryData<int, string, string> RecoveryFailures => new()
+    {
+        // The status and body of the answer to a forgotten password, and what the sheet says.
+        { 502, "", ServerText.NoInternetConnection },
+        { 502, ErrorPage, ServerText.UnreadableReply },
+        { 503, Nap, Nap },
+        { 400, "Please enter a valid email address.", "Please enter a valid email address." },
+    };
+
+    [Theory]
+    [MemberData(nameof(RecoveryFailures))]
+    public void A_forgotten_password_that_the_server_does_not_take_says_what_happened(int status, string body, string said)
+    {
+        using var server = ScriptedServer.Answering(status, body, "text/html");
+        using var game = BackendGame.On(server.BaseUrl);
+        game.OpenScene(Scenes.mobileLogin);
+        game.Press("Sign in");
+        game.Press("Forgot your password?");
+        game.Fill("recovery email", BackendGame.Email);
+        game.Press("Send me a link");
+
+        var alert = game.Find<LoginScreenLoginController>().resetPasswordError;
+        game.WaitUntil(() => alert.Node.IsShown, "the sheet's alert");
+        Assert.Equal(said, alert.Message);
+        Assert.Single(server.RequestsTo("/api/v1/accounts/forgotPassword"));
+        game.TakeErrors();
+    }
 }
