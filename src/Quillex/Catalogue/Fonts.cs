@@ -3,7 +3,7 @@ namespace Quillex.Catalogue;
 /// <summary>The system fonts each language prefers: first those of Debian, then those of Windows and macOS.</summary>
 public static class Fonts
 {
-    private static readonly Font Round = new("Comfortaa", "Noto Sans", "Segoe UI", "Arial Rounded MT Bold", "DejaVu Sans");
+    private static readonly Font Round = new("Comfortaa", "Noto Sans", "Segoe UI", "Arial Rounded MT Bold", "DejaVu Sans") { ThinFamilies = ["Comfortaa"] };
     // The round font draws the small Cyrillic t like an italic m, which a child who is learning to read has not met.
     private static readonly Font Cyrillic = new("Noto Sans", "Segoe UI", "DejaVu Sans");
     private static readonly Font Hebrew = new("Noto Sans Hebrew", "Segoe UI", "Arial Hebrew");
