@@ -63,6 +63,15 @@ internal sealed class TextLayout
     /// <summary>Where the block's own origin lies, in the units of the box. The block's y grows downwards from it.</summary>
     public Vector2 Origin => new(Bounds.Min.X - Block.MeasuredPadding.Left, Bounds.Max.Y);
 
+    /// <summary>What each line's words cover, in the units of the box, from the first line down.</summary>
+    public IEnumerable<Box> LineBounds =>
+        from line in Block.Lines
+        let words = line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace).ToList()
+        where words.Count > 0
+        let left = words.Min(run => run.XCoord)
+        let right = words.Max(run => run.XCoord + run.Width)
+        select new Box(new Vector2(Origin.X + left, Origin.Y - line.YCoord - line.Height), new Vector2(Origin.X + right, Origin.Y - line.YCoord));
+
     public TextLink? LinkAt(Vector2 point)
     {
         var index = Block.HitTest(point.X - Origin.X, Origin.Y - point.Y).OverCodePointIndex;

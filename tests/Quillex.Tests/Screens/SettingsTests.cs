@@ -49,6 +49,19 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_row_of_languages_runs_the_way_the_chosen_language_reads()
+    {
+        using var game = TestGame.AsGuest();
+        game.Press("settings");
+        game.Wait(0.5f);
+        Assert.True(X(LanguageType.Hebrew) < X(LanguageType.English));
+        game.Press("Hebrew");
+        game.Wait(0.5f);
+        Assert.True(X(LanguageType.Hebrew) > X(LanguageType.English));
+        Assert.NotNull(game.Reachable("Hebrew"));
+    }
+
+    [Fact]
     public void New_piece_pictures_reach_the_board_of_a_level_at_once()
     {
         using var game = TestGame.WithPackage(TestGame.Puzzle("k7/8/1K6/8/8/8/8/7R", "Rh8#"));
@@ -116,4 +129,7 @@ public sealed class SettingsTests
     }
 
     private static int Clicks(GameDriver game) => game.SoundsPlayed.Count(name => name == "effects/ui-click");
+
+    private static float X(LanguageType language) =>
+        Scene.AllNodes().First(node => node.Name == language.ToString() && node.IsShown).WorldBounds.Center.X;
 }
