@@ -1,6 +1,8 @@
 using Quillex.Catalogue;
 using Quillex.Foundation;
 using Quillex.Progress;
+using Quillex.Widgets;
+using Quillex.Widgets.Texts;
 using SkiaSharp;
 using static Quillex.Tests.TestGame;
 
@@ -22,6 +24,17 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void The_demonstrations_title_rests_on_its_frame_inside_the_window()
+    {
+        // Its ribbon used to hang over the top edge of the frame.
+        using var game = AsGuest().Open([Puzzle(Mate, "Rh8#")], demonstration: Puzzle("R3/4/4/3k", "Rb4"));
+        game.Wait(0.5f);
+        var ribbon = Scene.AllNodes().Single(node => node.IsShown && node.Get<Picture>()?.Sprite == Art.Ribbon).WorldBounds;
+        var frame = Scene.AllNodes().Single(node => node.Name == "InstructionsBoard").Children[1].WorldBounds;
+        Assert.True(ribbon.Min.Y >= frame.Max.Y - 0.01f && ribbon.Max.Y <= Viewport.Bounds.Max.Y, $"{ribbon} against {frame}");
+    }
+
+    [Fact]
     public void Right_to_left_texts_keep_their_logical_order_and_get_their_direction()
     {
         using var game = AsGuest();
@@ -34,6 +47,21 @@ public sealed class TextTests
         Assert.True(paused.IsRightToLeft);
         Assert.True(game.Shows("0 / 2"));
         Assert.Equal("דנה 12", CurrentUser.Record.GetName());
+    }
+
+    [Fact]
+    public void A_name_keeps_its_labels_font_and_reads_from_the_right_where_its_letters_do()
+    {
+        // An Arabic name was put in the Hebrew font, which has no Arabic letters.
+        using var game = AsGuest();
+        CurrentUser.Record.name = "نور Mia";
+        var label = Ui.Words("", 40);
+        var font = label.Font;
+        Scene.Active.Canvas.Add(label.Sized(400, 60).Having(new NameText()));
+        game.Wait(0.1f);
+        Assert.Equal(("نور Mia", true), (label.Text, label.IsRightToLeft));
+        Assert.Same(font, label.Font);
+        Assert.False(label.IsIllegible);
     }
 
     [Theory]

@@ -1,9 +1,11 @@
 using Quillex.Catalogue;
 using Quillex.Foundation;
+using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
 using Quillex.Screens.Settings;
 using Quillex.Tools.Driving;
+using Quillex.Widgets;
 
 namespace Quillex.Tests.Screens;
 
@@ -59,6 +61,18 @@ public sealed class SettingsTests
         game.Wait(0.5f);
         Assert.True(X(LanguageType.Hebrew) > X(LanguageType.English));
         Assert.NotNull(game.Reachable("Hebrew"));
+    }
+
+    [Fact]
+    public void A_message_over_the_settings_keeps_its_ribbon_clear_of_theirs()
+    {
+        using var game = TestGame.AsGuest();
+        game.Press("settings");
+        RestServer.Instance.OpenErrorDialog(ServerText.NoInternetConnection);
+        game.Wait(0.5f);
+        var ribbons = Scene.AllNodes().Where(node => node.IsShown && node.Get<Picture>()?.Sprite == Art.Ribbon).Select(node => node.WorldBounds).ToList();
+        Assert.Equal(2, ribbons.Count);
+        Assert.False(ribbons[0].Overlaps(ribbons[1]));
     }
 
     [Fact]
