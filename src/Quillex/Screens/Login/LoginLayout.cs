@@ -105,8 +105,9 @@ public static class LoginLayout
 
     private static Label RememberLabel()
     {
+        // Beside its switch, which stands on its left in every language.
         var label = Ui.Text("Remember me", 30).Sized(180, 80);
-        label.Align = Align.Start;
+        label.Align = Align.Left;
         return label;
     }
 
