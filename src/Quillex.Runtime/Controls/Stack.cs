@@ -12,25 +12,29 @@ public sealed class Stack(bool isRow, float spacing) : Component
     public bool IsReversed { get; set; }
 
     /// <summary>
-    /// The most the stack may reach along its line, in its parent's units; a longer one is drawn smaller to keep to it.
-    /// Without one, it grows as long as its children make it.
+    /// The most the stack may reach along its line, in its parent's units. A longer one first closes its gaps up to
+    /// half their width, and only then is drawn smaller to keep to it, so that a line shown in a full form leaves the
+    /// form as wide as it was. Without one, it grows as long as its children make it.
     /// </summary>
     public float Room { get; set; }
 
     public void Arrange()
     {
-        var (length, breadth) = (-spacing, 0f);
+        var (length, breadth, gaps) = (0f, 0f, -1);
         for (var i = 0; i < Node.Children.Count; i++)
         {
             if (Node.Children[i] is var child && IsLinedUp(child))
             {
                 child.Get<Stack>()?.Arrange();
-                length += Along(child.Size) + spacing;
+                (length, gaps) = (length + Along(child.Size), gaps + 1);
                 breadth = Math.Max(breadth, isRow ? child.Size.Y : child.Size.X);
             }
         }
 
-        length = Math.Max(length, 0);
+        var gap = spacing;
+        if (Room > 0 && gaps > 0 && length + gaps * gap + Along(Padding * 2) > Room)
+            gap = Math.Max(spacing / 2, (Room - length - Along(Padding * 2)) / gaps);
+        length += Math.Max(gaps, 0) * gap;
         Node.Size = (isRow ? new Vector2(length, breadth) : new Vector2(breadth, length)) + Padding * 2;
         if (Room > 0)
             Node.Unit = Math.Min(1, Room / Along(Node.Size));
@@ -42,7 +46,7 @@ public sealed class Stack(bool isRow, float spacing) : Component
             if (Node.Children[i] is var child && IsLinedUp(child))
             {
                 child.Position = direction * (next + Along(child.Size) / 2) - child.Bounds.Center;
-                next += Along(child.Size) + spacing;
+                next += Along(child.Size) + gap;
             }
         }
     }

@@ -22,8 +22,17 @@ public sealed class Font
         }
     }
 
+    /// <summary>
+    /// Those of the families whose bold is drawn thinner than the others', so that the painter thickens their letters
+    /// to the weight of the rest; a text then has one weight whichever of the fonts draws it.
+    /// </summary>
+    public IReadOnlyList<string> ThinFamilies { get; init; } = [];
+
     /// <summary>The font of labels that name none.</summary>
     public static Font Default { get; set; } = new();
+
+    /// <summary>The colour pictures of faces, animals and other signs, which no letter font draws as they should look.</summary>
+    public static Font Pictures { get; } = new("Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji");
 
     /// <summary>Finds each run's font by the family name that its style carries, which is a font's <see cref="Id"/>.</summary>
     internal static FontMapper Mapper { get; } = new ByIdMapper();
@@ -38,13 +47,22 @@ public sealed class Font
 
     private SKFont Probe => field ??= new SKFont(Typeface, 100);
 
+    internal static bool IsThin(SKTypeface face)
+    {
+        lock (Known)
+            return Known.Exists(font => font.ThinFamilies.Contains(face.FamilyName));
+    }
+
     internal bool Draws(int codePoint) => Probe.ContainsGlyph(codePoint);
 
-    /// <summary>The first of the game's fonts that has a letter for this character, if any has.</summary>
+    /// <summary>
+    /// The first of the game's fonts that has a letter for this character, if any has. The pictures' font is left
+    /// out: it has digits and signs of its own too, which are not to stand among letters.
+    /// </summary>
     internal static Font? Drawing(int codePoint)
     {
         lock (Known)
-            return Known.Find(font => font._families.Length > 0 && font.Draws(codePoint));
+            return Known.Find(font => font._families.Length > 0 && font != Pictures && font.Draws(codePoint));
     }
 
     // Asked for a family that it lacks, the system answers with another.

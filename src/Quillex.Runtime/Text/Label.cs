@@ -39,6 +39,9 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic
     /// <summary>What the lines cover, in the node's units.</summary>
     public Box TextBounds => Layout.Bounds;
 
+    /// <summary>What each line's words cover, in the node's units, from the first line down.</summary>
+    public IEnumerable<Box> LineBounds => Layout.LineBounds;
+
     /// <summary>Whether the text is too long for its box, or has a character that no installed font can draw.</summary>
     public bool IsIllegible => Layout.Overflows || Layout.LacksGlyphs;
 

@@ -13,14 +13,19 @@ internal static partial class Scripts
     // Around a range of numbers such as "6-12", so that an Arabic sentence does not turn it into "12-6".
     private const char LeftToRightIsolate = '\u2066', PopIsolate = '\u2069';
 
+    private const int PictureMark = 0xFE0F, Joiner = 0x200D, Keycap = 0x20E3;
+
     /// <summary>
-    /// The stretches of the text with the font of each: letters the label's font lacks go to the first font that
-    /// has them, and spaces, digits and signs keep to the letters before them, or else to those after.
+    /// The stretches of the text with the font of each: picture signs go to the pictures' font, letters the label's
+    /// font lacks to the first font that has them, and spaces, digits and signs keep to the letters before them, or
+    /// else to those after.
     /// </summary>
     public static IEnumerable<(string Text, Font Font)> Runs(string text, Font font)
     {
         var runes = text.EnumerateRunes().ToList();
-        var fonts = runes.Select(rune => Rune.IsLetter(rune) ? font.Draws(rune.Value) ? font : Font.Drawing(rune.Value) ?? font : null).ToArray();
+        var fonts = runes.Select((rune, i) => IsPicture(runes, i) && Font.Pictures.Draws(rune.Value) ? Font.Pictures
+            : Rune.IsLetter(rune) ? font.Draws(rune.Value) ? font : Font.Drawing(rune.Value) ?? font
+            : null).ToArray();
         for (var i = 0; i < fonts.Length; i++)
             fonts[i] ??= Neighbour(fonts, i, -1, runes[i]) ?? Neighbour(fonts, i, 1, runes[i]) ?? (font.Draws(runes[i].Value) ? font : Font.Drawing(runes[i].Value) ?? font);
 
@@ -56,11 +61,24 @@ internal static partial class Scripts
     public static bool IsInvisible(int codePoint) =>
         codePoint is LeftToRightIsolate or PopIsolate || Rune.GetUnicodeCategory(new Rune(codePoint)) == UnicodeCategory.Format;
 
+    /// <summary>
+    /// Whether this character is, or belongs to, a picture sign: a face, an animal or another pictograph, a sign
+    /// followed by the mark that asks for its picture, or a joiner, mark or tag that goes on with the picture before it.
+    /// </summary>
+    public static bool IsPicture(IReadOnlyList<Rune> runes, int index)
+    {
+        var point = runes[index].Value;
+        if (point is >= 0x1F000 and < 0x1FB00 || index + 1 < runes.Count && runes[index + 1].Value == PictureMark)
+            return true;
+        return point is PictureMark or Joiner or Keycap or (>= 0xE0020 and < 0xE0080) && index > 0 && IsPicture(runes, index - 1);
+    }
+
+    // The picture font lends nothing to the spaces and signs beside it, which keep to the letters' font.
     private static Font? Neighbour(Font?[] fonts, int index, int step, Rune rune)
     {
         for (var i = index + step; i >= 0 && i < fonts.Length; i += step)
         {
-            if (fonts[i] is { } found)
+            if (fonts[i] is { } found && found != Font.Pictures)
                 return found.Draws(rune.Value) || IsInvisible(rune.Value) ? found : null;
         }
 

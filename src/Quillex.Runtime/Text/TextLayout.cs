@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -8,7 +9,11 @@ internal sealed class TextLayout
 {
     private const float LineSpacing = 1.2f, ShrinkStep = 0.93f, SmallestShare = 0.4f;
 
-    // The rounded letters are drawn thin; a stroke of this share of their size makes them chunky.
+    // Below this share of its size a text is hard to read: before it shrinks further, it may break at a hyphen and
+    // take more lines where its box is high enough for them, even where it would rather keep to one.
+    private const float ReadableShare = 0.7f;
+
+    // The thin rounded letters take a stroke of this share of their size to look chunky, and the bold ones a third of it.
     private const float Thickening = 0.035f;
 
     private readonly TextLook _look;
@@ -19,15 +24,14 @@ internal sealed class TextLayout
     public TextLayout(string text, TextLook look, Box box)
     {
         _look = look;
-        var room = new Vector2(box.Width > 0 ? box.Width : float.MaxValue, box.Height > 0 ? box.Height : float.MaxValue);
-        FontSize = look.Size;
-        while (!Fits(Block = Shape(text, look.Wraps && box.Width > 0 ? box.Width : null), room) && !Overflows)
-            FontSize *= ShrinkStep;
+        // Where a text fits only below reading as it would be, the looser rules can do no worse at any size.
+        if (!Fit(text, box, look.Wraps, strict: true) || FontSize < look.Size * ReadableShare)
+            Fit(text, box, look.Wraps || box.Height > 0, strict: false);
 
         // Too long even at the smallest size: the words end with an ellipsis where the box does, rather than spill out of it.
         if (Overflows && box.Width > 0)
         {
-            Block.MaxWidth = box.Width;
+            Block.MaxWidth = Math.Max(1, box.Width - 2 * Rim);
             Block.MaxLines = look.Wraps && box.Height > 0 ? Math.Max(1, (int)(box.Height / (FontSize * LineSpacing))) : 1;
         }
 
@@ -38,12 +42,13 @@ internal sealed class TextLayout
             _ => look.Align == Align.Right ? 1 : 0,
         };
         var size = new Vector2(Block.MeasuredWidth, Block.MeasuredHeight);
-        Bounds = Box.Around(box.Center with { X = box.Min.X + (box.Width - size.X) * side + size.X / 2 }, size);
+        var inner = box.Width > 2 * Rim ? new Box(box.Min + new Vector2(Rim, 0), box.Max - new Vector2(Rim, 0)) : box;
+        Bounds = Box.Around(inner.Center with { X = inner.Min.X + (inner.Width - size.X) * side + size.X / 2 }, size);
     }
 
-    public TextBlock Block { get; }
+    public TextBlock Block { get; private set; } = new();
 
-    public float FontSize { get; }
+    public float FontSize { get; private set; }
 
     /// <summary>Whether the text would have had to shrink beyond reading.</summary>
     public bool Overflows => FontSize < _look.Size * SmallestShare;
@@ -57,6 +62,15 @@ internal sealed class TextLayout
 
     /// <summary>Where the block's own origin lies, in the units of the box. The block's y grows downwards from it.</summary>
     public Vector2 Origin => new(Bounds.Min.X - Block.MeasuredPadding.Left, Bounds.Max.Y);
+
+    /// <summary>What each line's words cover, in the units of the box, from the first line down.</summary>
+    public IEnumerable<Box> LineBounds =>
+        from line in Block.Lines
+        let words = line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace).ToList()
+        where words.Count > 0
+        let left = words.Min(run => run.XCoord)
+        let right = words.Max(run => run.XCoord + run.Width)
+        select new Box(new Vector2(Origin.X + left, Origin.Y - line.YCoord - line.Height), new Vector2(Origin.X + right, Origin.Y - line.YCoord));
 
     public TextLink? LinkAt(Vector2 point)
     {
@@ -95,13 +109,42 @@ internal sealed class TextLayout
         return (surface.Snapshot(), area);
     }
 
-    private static bool Fits(TextBlock block, Vector2 room) =>
-        block.MeasuredWidth <= room.X + 0.5f && block.MeasuredHeight <= room.Y + 0.5f
-        && !block.Lines.Skip(1).Any(line => line.Start < block.Length && IsInsideWord(block.CodePoints[line.Start - 1], block.CodePoints[line.Start]));
+    /// <summary>How far the painted rim and thickening reach beyond the letters' outlines on each side.</summary>
+    private float Rim => FontSize * (_look.Outline / _look.Size + Thickening / 2);
 
-    /// <summary>Chinese has no blanks, and may break between any two characters.</summary>
-    private static bool IsInsideWord(int before, int after) =>
-        char.IsLetterOrDigit((char)before) && char.IsLetterOrDigit((char)after) && after is < 0x2E80 or >= 0xAC00;
+    /// <summary>The largest size from the wanted one down at which the text fits the box, stopping below reading.</summary>
+    private bool Fit(string text, Box box, bool wraps, bool strict)
+    {
+        FontSize = _look.Size;
+        while (true)
+        {
+            var room = new Vector2(box.Width > 0 ? box.Width - 2 * Rim : float.MaxValue, box.Height > 0 ? box.Height : float.MaxValue);
+            Block = Shape(text, wraps && box.Width > 0 ? Math.Max(1, room.X) : null);
+            if (Fits(Block, room, strict))
+                return true;
+            if (Overflows)
+                return false;
+            FontSize *= ShrinkStep;
+        }
+    }
+
+    private static bool Fits(TextBlock block, Vector2 room, bool strict) =>
+        block.MeasuredWidth <= room.X + 0.5f && block.MeasuredHeight <= room.Y + 0.5f
+        && !block.Lines.Skip(1).Any(line => line.Start < block.Length && BreaksWord(block.CodePoints.AsSlice().AsSpan(), line.Start, strict));
+
+    /// <summary>
+    /// Whether a line that starts here cuts a word: between two letters, or, unless nothing else will do, after a
+    /// hyphen that joins two, as in "Lembrar-me". Chinese has no blanks, and may break between any two characters.
+    /// </summary>
+    private static bool BreaksWord(ReadOnlySpan<int> codePoints, int start, bool strict)
+    {
+        var (before, after) = (codePoints[start - 1], codePoints[start]);
+        if (!IsLetterOrDigit(after) || after is >= 0x2E80 and < 0xAC00)
+            return false;
+        return IsLetterOrDigit(before) || strict && before is '-' or '\u2010' or '\u2011' && start >= 2 && IsLetterOrDigit(codePoints[start - 2]);
+    }
+
+    private static bool IsLetterOrDigit(int codePoint) => Rune.IsValid(codePoint) && Rune.IsLetterOrDigit(new Rune(codePoint));
 
     private TextBlock Shape(string text, float? width)
     {
@@ -176,7 +219,7 @@ internal sealed class TextLayout
             builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
             using var glyphs = builder.Build();
             paint.Color = color ?? run.Style.TextColor;
-            paint.StrokeWidth = outline * 2 + FontSize * (run.CodePoints[0] < 0x0590 ? Thickening : Thickening / 3);
+            paint.StrokeWidth = outline * 2 + FontSize * (Font.IsThin(run.Typeface) ? Thickening : Thickening / 3);
             canvas.DrawText(glyphs, 0, 0, paint);
             if (_links.ContainsKey(run.Style))
                 canvas.DrawRect(run.XCoord, run.Line.YCoord + run.Line.BaseLine + FontSize * 0.16f, run.Width, FontSize * 0.03f, paint);

@@ -7,6 +7,9 @@ public class DialogComponent : Component, IKeyHandler
 {
     public const float MessageWidth = 760;
 
+    // How much lower a message stands over an open panel, so that its ribbon lies under the panel's own, not across it.
+    private const float BelowAPanel = 90;
+
     /// <summary>Messages and headers are their own translation keys; a server's text is shown as it comes.</summary>
     public void OpenDialog(string errorMessage, string errorMessageHeader)
     {
@@ -16,6 +19,8 @@ public class DialogComponent : Component, IKeyHandler
         Globals.AdjustText(message, Globals.Translate(errorMessage), Globals.UserLanguage());
 
         var panel = Ui.Dialog(header, [message, .. Choices()]).OnLayer(SortingLayers.Dialogs);
+        if (Scene.Active.Canvas.Descendants().Exists(node => node.Name == Ui.DialogCard && node.IsShown))
+            panel.Children[0].Position -= new Vector2(0, BelowAPanel);
         Scene.Active.Canvas.Add(this.Fill().OnLayer(SortingLayers.Dialogs).With(panel));
         panel.Show();
     }

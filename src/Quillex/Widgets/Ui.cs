@@ -6,6 +6,9 @@ namespace Quillex.Widgets;
 public static partial class Ui
 {
     public const float Outline = 6, Margin = 28, Gap = 24;
+    /// <summary>The name of a dialog's card, by which a message finds a panel that is open beneath it.</summary>
+    public const string DialogCard = "dialog card";
+
     public const float IconButtonSize = 124, LargeButtonSize = 180, ButtonWidth = 560, ButtonHeight = 112;
 
     /// <summary>A picture that fills the window, behind everything.</summary>
@@ -72,10 +75,14 @@ public static partial class Ui
         Glossy(color).Sized(size).With(Image(icon, size * 0.6f).At(0, 4)),
         onClick);
 
-    /// <summary>A wide button with an icon and words, named after its key. The words keep to one line, shrinking if they must.</summary>
+    /// <summary>
+    /// A wide button with an icon and words, named after its key. The words keep to one line, shrinking if they must,
+    /// and take a second only rather than shrink beyond reading.
+    /// </summary>
     public static Button Button(string key, Sprite icon, Color color, Action? onClick, float width = ButtonWidth)
     {
-        var words = Title(key, 42).Fill(108, 8, 44, 16);
+        // Clear of the icon by a gap, where the sign-out arrow's point reaches the icon's edge.
+        var words = Title(key, 42).Fill(114, 8, 40, 16);
         words.Wraps = false;
         return Pressable(key, Glossy(color).Sized(width, ButtonHeight).With(Image(icon, 70).Pin(Anchor.Left, 28, 4), words), onClick);
     }
@@ -85,6 +92,7 @@ public static partial class Ui
 
     public static Node Dialog(Label title, params IEnumerable<IElement> content) => Shade().OnLayer(SortingLayers.Panels).Hidden().With(
         CardColumn(Gap, [new Node().Sized(ButtonWidth, 20), .. content])
+            .Named(DialogCard)
             .At(0, -36)
             .With(Ribbon(title).Near(Anchor.Top, 0, 0))
             .Having(new PopOnShow()));

@@ -116,15 +116,20 @@ public sealed class SignInTests : IDisposable
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void An_alert_on_the_sign_in_panel_keeps_the_form_under_the_title_and_on_the_page(int width, int height)
+    public void An_alert_on_the_sign_in_panel_keeps_the_form_as_wide_as_it_was_under_the_title_and_on_the_page(int width, int height)
     {
         var options = _accounts.Options(settings: settings =>
             (settings.GoogleIssuer, settings.GoogleClientIdDev) = (_accounts.Server.BaseUrl + "oidc", "quillex-desktop"));
         using var game = new TestGame(options with { Window = (width, height) });
         game.Press("Sign in");
+        game.Wait(0.6f);
+        var fieldWidth = game.Reachable("Email or user name")!.WorldBounds.Width;
         game.Press("Sign in");
         game.Wait(0.6f);
         Assert.True(game.Shows("Please enter an email/username") && game.Reachable("Google") is not null);
+        // The form used to be drawn smaller to make room for the alert, and Google, without Apple beside it, at half its width.
+        Assert.Equal(fieldWidth, game.Reachable("Email or user name")!.WorldBounds.Width, fieldWidth * 0.01f);
+        Assert.Equal(game.Reachable("School sign-in")!.WorldBounds.Width, game.Reachable("Google")!.WorldBounds.Width, fieldWidth * 0.01f);
 
         var panel = Scene.AllNodes().Single(node => node.Name == "login" && node.IsShown);
         var title = panel.Children.Single(node => node.Get<Label>() is not null).WorldBounds;

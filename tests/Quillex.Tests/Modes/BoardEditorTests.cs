@@ -98,6 +98,19 @@ public sealed class BoardEditorTests
         Assert.Contains(Sprites.GetPiece(Sides.Black, Kinds.Knight, PieceType.CartoonComplex), entry.Descendants().Select(node => node.Get<Picture>()?.Sprite));
     }
 
+    [Fact]
+    public void The_editor_shows_the_childs_rating_as_every_other_screen_does()
+    {
+        // The editor counted its own points, as the space world does, and so always showed a trophy with 0.
+        using var game = AsGuest();
+        CurrentUser.Record.worlds[0].packages[0].test = 3;
+        var rating = CurrentUser.Record.GetRating();
+        Assert.True(rating > 0);
+        game.OpenLevel(Globals.BoardSetupWorldIndex, 0);
+        game.WaitForTurn();
+        Assert.True(game.Shows($"{rating}"));
+    }
+
     private static TestGame Editor()
     {
         var game = WithPackage(Stage("BoardSetup", Position));

@@ -1,9 +1,11 @@
 using Quillex.Catalogue;
 using Quillex.Foundation;
+using Quillex.Foundation.Services.Network;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
 using Quillex.Screens.Settings;
 using Quillex.Tools.Driving;
+using Quillex.Widgets;
 
 namespace Quillex.Tests.Screens;
 
@@ -46,6 +48,31 @@ public sealed class SettingsTests
         var user = CurrentUser.Record;
         Assert.Equal((false, false, false, 2, LanguageType.German), (user.soundOn, user.musicOn, user.guideOn, user.pieces, user.GetLanguage()));
         Assert.True(again.Shows("Die Figuren"));
+    }
+
+    [Fact]
+    public void The_row_of_languages_runs_the_way_the_chosen_language_reads()
+    {
+        using var game = TestGame.AsGuest();
+        game.Press("settings");
+        game.Wait(0.5f);
+        Assert.True(X(LanguageType.Hebrew) < X(LanguageType.English));
+        game.Press("Hebrew");
+        game.Wait(0.5f);
+        Assert.True(X(LanguageType.Hebrew) > X(LanguageType.English));
+        Assert.NotNull(game.Reachable("Hebrew"));
+    }
+
+    [Fact]
+    public void A_message_over_the_settings_keeps_its_ribbon_clear_of_theirs()
+    {
+        using var game = TestGame.AsGuest();
+        game.Press("settings");
+        RestServer.Instance.OpenErrorDialog(ServerText.NoInternetConnection);
+        game.Wait(0.5f);
+        var ribbons = Scene.AllNodes().Where(node => node.IsShown && node.Get<Picture>()?.Sprite == Art.Ribbon).Select(node => node.WorldBounds).ToList();
+        Assert.Equal(2, ribbons.Count);
+        Assert.False(ribbons[0].Overlaps(ribbons[1]));
     }
 
     [Fact]
@@ -116,4 +143,7 @@ public sealed class SettingsTests
     }
 
     private static int Clicks(GameDriver game) => game.SoundsPlayed.Count(name => name == "effects/ui-click");
+
+    private static float X(LanguageType language) =>
+        Scene.AllNodes().First(node => node.Name == language.ToString() && node.IsShown).WorldBounds.Center.X;
 }

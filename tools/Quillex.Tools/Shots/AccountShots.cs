@@ -27,6 +27,10 @@ public sealed class AccountShots : IShotSet
         CurrentUser.Record.name = new string('W', User.MaxNameLength);
         game.OpenScene(Scenes.mobileManageAccount);
         studio.Shoot(game, "account-longest-name");
+        // A name with picture signs, which are drawn in their colours.
+        CurrentUser.Record.name = "Mia 😀🐴";
+        game.OpenScene(Scenes.mobileManageAccount);
+        studio.Shoot(game, "account-name-pictures");
         CurrentUser.Record.name = name;
         game.OpenScene(Scenes.mobileManageAccount);
         game.Press("edit name");

@@ -15,7 +15,9 @@ public sealed class StarsCounter : Singleton<StarsCounter>
 
     public StarsCounter() => this.OnPlate(76).With(Ui.Image(Art.Trophy, 56).Pin(Anchor.Left, 14, 4), text.Fill(72, 6, 14, 10));
 
-    private static int Rating => Globals.IsSpaceWorld(GameState.CurrentWorld) ? CurrentUser.Record.GetSpaceRating() : CurrentUser.Record.GetRating();
+    // The space world counts its own points. The board editor, which counts nothing, shows the child's rating as
+    // every other screen does: the space rule would show the editor's own points, which are always none.
+    private static int Rating => GameState.CurrentWorld == Globals.SpaceWorldIndex ? CurrentUser.Record.GetSpaceRating() : CurrentUser.Record.GetRating();
 
     public void InitCounter() => ShowRating(Rating);
 

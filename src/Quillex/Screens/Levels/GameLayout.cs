@@ -92,21 +92,40 @@ public static class GameLayout
             game.retryButton = Ui.IconButton(Icons.Retry, Palette.Warm, buttons.GameReplayButton, 116).At(0, -150).Hidden());
     }
 
+    // The demonstration's board of four cells a side, in its frame, at the place the demonstration's moves are played on.
+    private const int DemonstrationSize = 4;
+    private const float DemonstrationCell = Board.DefaultCellSize * Viewport.DesignPixelsPerUnit, DemonstrationFrame = DemonstrationSize * DemonstrationCell + 96;
+
+    // The title's ribbon is drawn smaller than a dialog's, to rest on the frame below the window's top edge.
+    private const float DemonstrationRibbon = 0.8f;
+
+    private static Vector2 DemonstrationCenter =>
+        new Vector2(CellCoordinates.InstructionBoardX, CellCoordinates.InstructionBoardY) * Viewport.DesignPixelsPerUnit
+        + new Vector2(1, -1) * DemonstrationCell * (DemonstrationSize - 1) / 2;
+
     private static Node DemonstrationBoard(Instructions demonstration)
     {
-        const int size = 4;
-        const float cell = Board.DefaultCellSize * Viewport.DesignPixelsPerUnit;
+        const int size = DemonstrationSize;
+        const float cell = DemonstrationCell;
         var look = Files.CurrentWorldConfig.BoardColorConfig;
         var squares = new ChessBoardGenerator().Sized(size * cell);
         squares.GenerateBoard(size, look.LightCell, look.DarkCell);
         squares.With(demonstration.squareNames = new CoordinateScaler().Fill());
         demonstration.squareNames.Init(look.BoardBackground.Mix(Palette.Cream, 0.9f));
 
-        var firstCell = new Vector2(CellCoordinates.InstructionBoardX, CellCoordinates.InstructionBoardY) * Viewport.DesignPixelsPerUnit;
-        var center = firstCell + new Vector2(1, -1) * cell * (size - 1) / 2;
+        var center = DemonstrationCenter;
         return new Node("InstructionsBoard").Fill().With(
             new Plate(Palette.Shade.WithAlpha(0.35f)).Fill().OnLayer(SortingLayers.Board),
-            Frame(squares, size * cell + 96).At(center.X, center.Y));
+            Frame(squares, DemonstrationFrame).At(center.X, center.Y));
+    }
+
+    /// <summary>The package's title on a ribbon that rests on the top edge of the demonstration's frame.</summary>
+    private static Picture TitleRibbon(Label title)
+    {
+        var ribbon = Ui.Ribbon(title);
+        ribbon.Node.Unit = DemonstrationRibbon;
+        var frameTop = DemonstrationCenter.Y + DemonstrationFrame / 2;
+        return ribbon.At(DemonstrationCenter.X, frameTop + ribbon.Node.Size.Y * DemonstrationRibbon / 2);
     }
 
     private static Node DemonstrationPanel(Instructions demonstration)
@@ -116,7 +135,7 @@ public static class GameLayout
         go.Node.Get<ButtonAnimator>()!.enablePulse = true;
         demonstration.squareName = Ui.Words("", 120);
         return new Node("InstructionsPanel").Fill().With(
-            Ui.Ribbon(demonstration.levelNameObjects[0]).At(8, 446),
+            TitleRibbon(demonstration.levelNameObjects[0]),
             demonstration.squareNameCard = new Node("SquareName").OnPlate(190, Palette.Gold)
                 .With(demonstration.squareName.Fill(12, 14, 12, 20)).At(-545, 170).Hidden(),
             demonstration.choices = Ui.Column(12).At(555, 215).Set(column => column.Scale = new Vector2(ChoiceScale)),

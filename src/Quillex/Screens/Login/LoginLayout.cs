@@ -59,7 +59,8 @@ public static class LoginLayout
         Ui.TabOrder(email, password);
         var panel = new LoginScreenLoginController(email, password)
         {
-            alertContainer = Ui.Alert(),
+            // Low enough that the form, its gaps closed up, keeps its width with the alert shown.
+            alertContainer = Ui.Alert(height: 84),
             _rememberMeToggle = Ui.Switch("remember me"),
             signUpModalController = signUp,
         };
@@ -78,15 +79,16 @@ public static class LoginLayout
                 Ui.Row(
                     12,
                     Ui.Row(8, panel._rememberMeToggle, RememberLabel()),
-                    Ui.LinkButton("Forgot your password?", panel.OpenPasswordRecoveryModal, 258, 28)),
+                    Ui.LinkButton("Forgot your password?", panel.OpenPasswordRecoveryModal, 228, 28)),
                 panel.alertContainer,
                 signIn,
                 Ui.Button("School sign-in", Icons.School, Palette.Royal, panel.LoginEducationButtonClicked),
                 Ui.Row(
                     Ui.Gap,
                     Ui.Button("Google", Icons.Web, Palette.Calm, google.OnSignIn, 268).Having(google),
-                    Ui.Button("Apple", Icons.Account, Palette.Ink, apple.SignInWithApple, 268).Having(apple)),
-                Ui.LinkButton("New here? Create an account", panel.NotMemberButton)).Hanging(Top - Heading, Ui.PageHeight - Heading - 16));
+                    Ui.Button("Apple", Icons.Account, Palette.Ink, apple.SignInWithApple, 268).Having(apple))
+                    .Having(new SharedRow(Ui.ButtonWidth, Ui.Gap)),
+                Ui.LinkButton("New here? Create an account", panel.NotMemberButton)).Hanging(Top - Heading, Ui.PageHeight - Heading - 6));
 
         recovery = new Node("login sheets").Fill().With(RecoveryModal(panel), BrowserWait(panel));
         return panel;
@@ -103,8 +105,9 @@ public static class LoginLayout
 
     private static Label RememberLabel()
     {
-        var label = Ui.Text("Remember me", 30).Sized(150, 80);
-        label.Align = Align.Start;
+        // Beside its switch, which stands on its left in every language.
+        var label = Ui.Text("Remember me", 30).Sized(180, 80);
+        label.Align = Align.Left;
         return label;
     }
 

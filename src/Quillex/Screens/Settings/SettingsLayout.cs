@@ -9,7 +9,7 @@ namespace Quillex.Screens.Settings;
 /// <summary>The settings overlay: three switches, the four piece sets, a row of languages, and the way out.</summary>
 public static class SettingsLayout
 {
-    private const float ListWidth = 940, LanguageWidth = 230, LanguageHeight = 96, PieceTile = 170;
+    private const float ListWidth = 940, LanguageWidth = 244, LanguageHeight = 96, PieceTile = 170;
 
     /// <summary>Every language by its own name, so that a parent finds theirs in any of them.</summary>
     private static readonly Dictionary<LanguageType, string> OwnNames = new()
@@ -44,7 +44,9 @@ public static class SettingsLayout
         };
         panel.supportButton = Ui.Button("Support", Icons.Support, Palette.Calm, null, 420);
 
-        var languages = new ScrollView(isHorizontal: true, Ui.Row(14, panel.languageToggles.Select(toggle => toggle.Node)))
+        // Room at both ends for the chosen tile's tick, which stands out over its corner.
+        var row = new Stack(isRow: true, 14) { Padding = new Vector2(12, 0) };
+        var languages = new ScrollView(isHorizontal: true, new Node().Having(row).With(panel.languageToggles.Select(toggle => toggle.Node)))
             .Named("languages").Sized(ListWidth, LanguageHeight + 24);
         panel.languageList = languages;
         var dialog = Ui.Dialog(

@@ -56,6 +56,7 @@ public sealed class SettingsPanel : Component
         foreach (var toggle in languageToggles)
             toggle.Node.Active = toggle.languageType != LanguageType.Chinese;
         supportButton.Node.Active = HasSupport;
+        FollowDirection();
         // The row has its length once the shown panel has laid it out.
         if (language is { Node.Active: true } && languageList is { } list)
             Lifetime.NextFrame().Then(() => list.CenterOn(language));
@@ -120,6 +121,7 @@ public sealed class SettingsPanel : Component
         languageToggle.SetAsLanguage();
         SaveLoad.Save();
         Globals.LoadAllText();
+        FollowDirection();
     }
 
     public void OpenSupport() => HandleSupport().Forget();
@@ -155,6 +157,19 @@ public sealed class SettingsPanel : Component
     {
         if (Current == this)
             Current = null;
+    }
+
+    /// <summary>Lets the row of languages run from the right, as a right-to-left reader reads, with its first at the right.</summary>
+    private void FollowDirection()
+    {
+        if (languageList?.Content.Get<Stack>() is { } row && row.IsReversed != Globals.IsRtlLanguage())
+        {
+            row.IsReversed = Globals.IsRtlLanguage();
+            row.Arrange();
+            // The chosen language stays in sight where the row turns round under it, once the row is laid out again.
+            if (languageToggles.FirstOrDefault(toggle => toggle.IsCurrentLanguage) is { Node.Active: true } chosen)
+                Lifetime.NextFrame().Then(() => languageList.CenterOn(chosen));
+        }
     }
 
     private async Task HandleSupport()
