@@ -12,14 +12,17 @@ public sealed class WindowedGame : IDisposable
     /// <param name="wrapper">A command that starts the game in a situation of its making, such as another user.</param>
     /// <param name="program">Another copy of the built game, for one that differs beside the program.</param>
     /// <param name="drawing">Which drawing path the window takes: "auto", or one forced.</param>
+    /// <param name="soundRecording">A file that takes what the loudspeaker plays, as 16-bit stereo samples; none without.</param>
     public WindowedGame(string? display, string dataFolder, IReadOnlyList<string>? wrapper = null, string? program = null,
-        string drawing = "auto")
+        string drawing = "auto", string? soundRecording = null)
     {
         string[] command = [.. wrapper ?? [], "dotnet", program ?? Program];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["QUILLEX_DataDir"] = dataFolder;
         start.Environment["QUILLEX_Drawing"] = drawing;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = soundRecording is null ? "dummy" : "disk";
+        if (soundRecording is not null)
+            start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundRecording;
         if (display is null)
             start.Environment.Remove("DISPLAY");
         else
@@ -28,7 +31,10 @@ public sealed class WindowedGame : IDisposable
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) =>
         {
-            if (line.Data is { Length: > 0 } text && !text.StartsWith("error: XDG_RUNTIME_DIR", StringComparison.Ordinal))
+            // The disk driver says on every start that it is no loudspeaker, and where it writes.
+            if (line.Data is { Length: > 0 } text && !text.StartsWith("error: XDG_RUNTIME_DIR", StringComparison.Ordinal)
+                && !(soundRecording is not null && (text.Contains("SDL disk i/o audio driver", StringComparison.Ordinal)
+                    || text.Contains(soundRecording, StringComparison.Ordinal))))
                 lock (_errors)
                     _errors.AppendLine(text);
         };
