@@ -59,6 +59,11 @@ public sealed class WindowedGame : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>The libraries the game has loaded, by file name.</summary>
+    public IEnumerable<string> Libraries => File.ReadLines($"/proc/{_process.Id}/maps")
+        .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Where(fields => fields.Length > 5)
+        .Select(fields => Path.GetFileName(fields[5])).Distinct();
+
     public string Errors
     {
         get
