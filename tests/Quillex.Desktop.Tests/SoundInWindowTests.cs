@@ -38,12 +38,19 @@ public sealed class SoundInWindowTests : IDisposable
         using (var game = new WindowedGame(display.Name, _dataFolder, soundRecording: _recording))
         {
             Assert.True(Wait.Until(() => display.Run("xdotool", "search", "--name", "Quillex").Length > 0, seconds: 30), "no window opened");
-            foreach (var point in new[] { MiddleCard, stone, start })
+            Thread.Sleep(3000);
+            display.Click(MiddleCard.X, MiddleCard.Y);
+            var opened = false;
+            for (var attempt = 0; attempt < 4 && !opened; attempt++)
             {
                 Thread.Sleep(3000);
-                display.Click(point.X, point.Y);
+                display.Click(stone.X, stone.Y);
+                opened = Wait.Until(() => game.Preference(PrefKeys.LastLoadedLevel) == "1", seconds: 5);
             }
 
+            Assert.True(opened, "the second stone did not open its level");
+            Thread.Sleep(3000);
+            display.Click(start.X, start.Y);
             Thread.Sleep(3000);
             display.Run("xdotool", "mousemove", $"{rook.X}", $"{rook.Y}");
             display.Run("xdotool", "mousedown", "1");
@@ -90,6 +97,10 @@ public sealed class SoundInWindowTests : IDisposable
         game.PassDemonstration();
         game.WaitForTurn();
         Assert.Equal("4/1*1*/4/R*2", game.Placement);
+
+        // As it would stand after the first level, so that the window's game shows when it opens the second.
+        Preferences.Current.Set(PrefKeys.LastLoadedLevel, 0);
+        Preferences.Current.Save();
         return (stone, start, Pixel(GameDriver.PointOf("a1")), Pixel(GameDriver.PointOf("b1")));
     }
 

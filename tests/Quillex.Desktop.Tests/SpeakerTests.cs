@@ -64,7 +64,7 @@ public sealed class SpeakerTests : IDisposable
             Frames(speaker, 200);
         });
 
-        // Heard, then a rest of at least the pause's length, then the rest of the clip: no sample lost or played twice.
+        // Heard until the pause, then a rest, then the rest of the clip: no sample lost or played twice.
         var first = Array.FindIndex(left, sample => sample != 0);
         var rest = Enumerable.Range(first, left.Length - first).First(i => left.Skip(i).Take(20 * Window).All(sample => sample == 0));
         Assert.InRange(rest - first, 10 * Window, 80 * Window);

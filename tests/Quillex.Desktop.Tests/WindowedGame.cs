@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json;
 
 namespace Quillex.Desktop.Tests;
 
@@ -8,6 +9,7 @@ public sealed class WindowedGame : IDisposable
 {
     private readonly Process _process;
     private readonly StringBuilder _errors = new();
+    private readonly string _dataFolder;
 
     /// <param name="wrapper">A command that starts the game in a situation of its making, such as another user.</param>
     /// <param name="program">Another copy of the built game, for one that differs beside the program.</param>
@@ -16,6 +18,7 @@ public sealed class WindowedGame : IDisposable
     public WindowedGame(string? display, string dataFolder, IReadOnlyList<string>? wrapper = null, string? program = null,
         string drawing = "auto", string? soundRecording = null)
     {
+        _dataFolder = dataFolder;
         string[] command = [.. wrapper ?? [], "dotnet", program ?? Program];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["QUILLEX_DataDir"] = dataFolder;
@@ -63,6 +66,20 @@ public sealed class WindowedGame : IDisposable
     public IEnumerable<string> Libraries => File.ReadLines($"/proc/{_process.Id}/maps")
         .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Where(fields => fields.Length > 5)
         .Select(fields => Path.GetFileName(fields[5])).Distinct();
+
+    /// <summary>A preference as the game last stored it; null where it has none, or is writing the file.</summary>
+    public string? Preference(string key)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(_dataFolder, "preferences.json")));
+            return document.RootElement.TryGetProperty(key, out var value) ? value.GetString() : null;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return null;
+        }
+    }
 
     public string Errors
     {
