@@ -15,23 +15,15 @@ public sealed class SpeakerTests : IDisposable
     [Fact]
     public void AMusicStoppedWhilePlayingFadesOutInsteadOfEndingInAClick()
     {
-        using (var host = new HeadlessHost(Repository.Content))
+        var left = Record(speaker =>
         {
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
-            SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, _recording);
-            using (var speaker = SpeakerAudio.TryOpen() ?? throw new InvalidOperationException(SDL_GetError()))
-            {
-                var music = speaker.Play(new AudioClip("music/lobby"), 1, 1, loops: true);
-                Frames(speaker, 40);
-                music.Stop();
-                Assert.True(music.HasEnded);
-                Frames(speaker, 30);
-            }
+            var music = speaker.Play(new AudioClip("music/lobby"), 1, 1, loops: true);
+            Frames(speaker, 40);
+            music.Stop();
+            Assert.True(music.HasEnded);
+            Frames(speaker, 30);
+        });
 
-            SDL_QuitSubSystem(SDL.SDL_InitFlags.SDL_INIT_AUDIO);
-        }
-
-        var left = Left(File.ReadAllBytes(_recording));
         var end = Array.FindLastIndex(left, sample => sample != 0);
         Assert.True(end > 20 * Window, "the music did not play");
 
@@ -40,7 +32,90 @@ public sealed class SpeakerTests : IDisposable
         Assert.InRange(Math.Abs((int)left[end]), 0, 300);
     }
 
+    [Fact]
+    public void AOneOffSoundIsHeardWholeAndThenLetGo()
+    {
+        short[] clip = [];
+        IVoice? voice = null;
+        var left = Record(speaker =>
+        {
+            clip = Decoded("effects/take-piece");
+            voice = speaker.Play(new AudioClip("effects/take-piece"), 1, 1, loops: false);
+            Frames(speaker, 40);
+        });
+
+        Assert.Equal(Heard(clip), Heard(left));
+        Assert.True(voice!.HasEnded);
+    }
+
+    [Fact]
+    public void ASoundPausedWhilePlayingGoesOnFromItsPlace()
+    {
+        short[] clip = [];
+        var left = Record(speaker =>
+        {
+            clip = Decoded("effects/level-finish");
+            var voice = speaker.Play(new AudioClip("effects/level-finish"), 1, 1, loops: false);
+            Frames(speaker, 30);
+            voice.IsPaused = true;
+            Frames(speaker, 30);
+            Assert.False(voice.HasEnded);
+            voice.IsPaused = false;
+            Frames(speaker, 200);
+        });
+
+        // Heard until the pause, then a rest, then the rest of the clip: no sample lost or played twice.
+        var first = Array.FindIndex(left, sample => sample != 0);
+        var rest = Enumerable.Range(first, left.Length - first).First(i => left.Skip(i).Take(20 * Window).All(sample => sample == 0));
+        Assert.InRange(rest - first, 10 * Window, 80 * Window);
+        Assert.Equal(Heard(clip), Heard(left));
+    }
+
+    [Fact]
+    public void AFilmsSoundIsHeardFromItsFirstSampleThoughWrittenWhilePaused()
+    {
+        // A rising saw: any sample lost, doubled or moved shows.
+        var written = Enumerable.Range(0, Rate / 2).Select(i => (short)((i % 400 + 1) * 50)).ToArray();
+        var left = Record(speaker =>
+        {
+            using var film = speaker.OpenStream(Rate, 1);
+            film.IsPaused = true;
+            film.Write(written);
+            Frames(speaker, 10);
+            film.IsPaused = false;
+            Frames(speaker, 50);
+        });
+
+        Assert.Equal(written, Heard(left));
+    }
+
     public void Dispose() => File.Delete(_recording);
+
+    /// <summary>The left channel of what the loudspeaker played while <paramref name="play"/> ran.</summary>
+    private short[] Record(Action<SpeakerAudio> play)
+    {
+        using (new HeadlessHost(Repository.Content))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+            SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, _recording);
+            using (var speaker = SpeakerAudio.TryOpen() ?? throw new InvalidOperationException(SDL_GetError()))
+                play(speaker);
+            SDL_QuitSubSystem(SDL.SDL_InitFlags.SDL_INIT_AUDIO);
+        }
+
+        return Left(File.ReadAllBytes(_recording));
+    }
+
+    private static short[] Decoded(string name) =>
+        DecodedClip.Read(new AudioClip(name).Path)!.Samples is var samples && samples.Length > 0 ? samples : throw new InvalidDataException(name);
+
+    /// <summary>Every sample that is not silence, in order: what was heard, with the rests before, between and after left out.</summary>
+    private static short[] Heard(short[] samples)
+    {
+        var heard = samples.Where(sample => sample != 0).ToArray();
+        Assert.True(heard.Length > 0, "the recording is silent");
+        return heard;
+    }
 
     private static void Frames(SpeakerAudio speaker, int count)
     {

@@ -86,6 +86,23 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("auto", false)]
+    [InlineData("opengl", true)]
+    public void WhereOpenGlCanOnlyDrawInSoftwareAutoNeverLoadsItsDriver(string drawing, bool loadsOpenGl)
+    {
+        using var display = VirtualScreen.Start();
+        using var game = new WindowedGame(display.Name, _dataFolder, wrapper: ["env", "LIBGL_ALWAYS_SOFTWARE=1"], drawing: drawing);
+        // By its first screen that takes input the window has chosen how it draws.
+        Assert.True(game.WaitForScreen(), "no screen took input");
+
+        // Once loaded, a driver that compiles its drawing stays in memory, though the window then draws without it.
+        var openGl = game.Libraries.Where(library => library.StartsWith("libGL", StringComparison.Ordinal) || library.Contains("_dri.so", StringComparison.Ordinal)
+            || library.StartsWith("libLLVM", StringComparison.Ordinal) || library.StartsWith("libgallium", StringComparison.Ordinal)).ToList();
+        Assert.True(loadsOpenGl == openGl.Count > 0, $"{drawing}: {string.Join(", ", openGl)}");
+        Assert.Equal(0, game.Close());
+    }
+
     [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
     {

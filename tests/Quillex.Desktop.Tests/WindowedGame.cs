@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Quillex.Tools;
 
@@ -15,15 +16,18 @@ public sealed partial class WindowedGame : IDisposable
     /// <param name="wrapper">A command that starts the game in a situation of its making, such as another user.</param>
     /// <param name="program">Another copy of the built game, for one that differs beside the program.</param>
     /// <param name="drawing">Which drawing path the window takes: "auto", or one forced.</param>
+    /// <param name="soundRecording">A file that takes what the loudspeaker plays, as 16-bit stereo samples; none without.</param>
     public WindowedGame(string? display, string dataFolder, IReadOnlyList<string>? wrapper = null, string? program = null,
-        string drawing = "auto")
+        string drawing = "auto", string? soundRecording = null)
     {
         _dataFolder = dataFolder;
         string[] command = [.. wrapper ?? [], "dotnet", program ?? Program];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["QUILLEX_DataDir"] = dataFolder;
         start.Environment["QUILLEX_Drawing"] = drawing;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = soundRecording is null ? "dummy" : "disk";
+        if (soundRecording is not null)
+            start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundRecording;
         if (display is null)
             start.Environment.Remove("DISPLAY");
         else
@@ -32,7 +36,10 @@ public sealed partial class WindowedGame : IDisposable
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) =>
         {
-            if (line.Data is { Length: > 0 } text && !text.StartsWith("error: XDG_RUNTIME_DIR", StringComparison.Ordinal))
+            // The disk driver says on every start that it is no loudspeaker, and where it writes.
+            if (line.Data is { Length: > 0 } text && !text.StartsWith("error: XDG_RUNTIME_DIR", StringComparison.Ordinal)
+                && !(soundRecording is not null && (text.Contains("SDL disk i/o audio driver", StringComparison.Ordinal)
+                    || text.Contains(soundRecording, StringComparison.Ordinal))))
                 lock (_errors)
                     _errors.AppendLine(text);
         };
@@ -69,6 +76,25 @@ public sealed partial class WindowedGame : IDisposable
     }
 
     public bool HasExited => _process.HasExited;
+
+    /// <summary>The libraries the game has loaded, by file name.</summary>
+    public IEnumerable<string> Libraries => File.ReadLines($"/proc/{_process.Id}/maps")
+        .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Where(fields => fields.Length > 5)
+        .Select(fields => Path.GetFileName(fields[5])).Distinct();
+
+    /// <summary>A preference as the game last stored it; null where it has none, or is writing the file.</summary>
+    public string? Preference(string key)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(_dataFolder, "preferences.json")));
+            return document.RootElement.TryGetProperty(key, out var value) ? value.GetString() : null;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return null;
+        }
+    }
 
     public string Errors
     {

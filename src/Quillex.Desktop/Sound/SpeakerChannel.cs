@@ -11,7 +11,7 @@ internal abstract unsafe class SpeakerChannel
 {
     private readonly SDL_AudioDeviceID _device;
     private float _volume = 1, _fade = 1;
-    private bool _isPaused;
+    private bool _isPaused, _hasFailed;
 
     protected SpeakerChannel(SDL_AudioDeviceID device, SDL_AudioStream* stream)
     {
@@ -59,11 +59,18 @@ internal abstract unsafe class SpeakerChannel
     /// <summary>Null once the stream has been given back.</summary>
     protected SDL_AudioStream* Stream { get; private set; }
 
-    /// <summary>A stream that takes samples of this shape, or null when the device will not make one.</summary>
-    protected static SDL_AudioStream* CreateStream(int sampleRate, int channels)
+    /// <summary>
+    /// A stream that takes samples of this shape, or null when the device will not make one. Its output is the device's
+    /// format from the start: a stream without one refuses every sample put into it, so a sound queued before the
+    /// stream is first bound, or while it is paused, would play nothing.
+    /// </summary>
+    protected static SDL_AudioStream* CreateStream(SDL_AudioDeviceID device, int sampleRate, int channels)
     {
         var source = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = channels, freq = sampleRate };
-        return SDL_CreateAudioStream(&source, null);
+        SDL_AudioSpec output;
+        if (!SDL_GetAudioDeviceFormat(device, &output, null))
+            return null;
+        return SDL_CreateAudioStream(&source, &output);
     }
 
     protected void Bind() => SDL_BindAudioStream(_device, Stream);
@@ -80,7 +87,14 @@ internal abstract unsafe class SpeakerChannel
             return;
 
         fixed (short* data = samples)
-            SDL_PutAudioStreamData(Stream, (nint)data, samples.Length * sizeof(short));
+        {
+            if (!SDL_PutAudioStreamData(Stream, (nint)data, samples.Length * sizeof(short)) && !_hasFailed)
+            {
+                // Said once: a stream that refuses its samples refuses them every frame.
+                _hasFailed = true;
+                Log.Error($"A sound cannot be played: {SDL_GetError()}");
+            }
+        }
     }
 
     /// <summary>Gives the stream back; always true, so that it can stand in a removal's condition.</summary>

@@ -18,7 +18,7 @@ internal sealed unsafe class SpeakerStream : SpeakerChannel, IAudioStream
 
     public static SpeakerStream? Open(SDL_AudioDeviceID device, int sampleRate, int channels)
     {
-        var stream = CreateStream(sampleRate, channels);
+        var stream = CreateStream(device, sampleRate, channels);
         if (stream is null)
             return null;
 

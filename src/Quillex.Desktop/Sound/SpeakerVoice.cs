@@ -39,7 +39,7 @@ internal sealed unsafe class SpeakerVoice : SpeakerChannel, IVoice
 
     public static SpeakerVoice? Start(SDL_AudioDeviceID device, DecodedClip clip, float volume, float pitch, bool loops)
     {
-        var stream = CreateStream(clip.SampleRate, clip.Channels);
+        var stream = CreateStream(device, clip.SampleRate, clip.Channels);
         if (stream is null)
             return null;
 

@@ -77,6 +77,8 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
         string reason;
         if (path == DrawingPath.Surface)
             reason = "on the plain window surface, as the settings ask";
+        else if (path == DrawingPath.Auto && GraphicsCard.WhyOpenGlIsSoftware() is { } software)
+            reason = $"on the plain window surface: {software}";
         else
         {
             var window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -91,7 +93,8 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
             if (window is not null)
             {
                 SDL_DestroyWindow(window);
-                // The driver is not needed for the plain surface, and one that draws in software holds tens of megabytes.
+                // Given back, though a driver that compiles its drawing keeps its code in memory all the same; where
+                // the machine shows that it has no card, the driver is never loaded (GraphicsCard).
                 SDL_GL_UnloadLibrary();
             }
 

@@ -9,6 +9,9 @@ public sealed class BenchCommand : ICommand
     private const double LongestStart = 1200, LongestFrame = 12, LongestSceneChange = 150, MostBytesInQuietFrame = 1024;
     private const long MostResidentBytes = 250L * 1024 * 1024;
 
+    // What auto may hold beyond the plain surface where it settles for that surface, in megabytes.
+    private const double MostAutoOverSurface = 5;
+
     // Shares of one core at rest, in percent: a still screen, and the map whose open stone glows.
     private const double MostAtRest = 5, MostOnTheMap = 12;
 
@@ -16,7 +19,7 @@ public sealed class BenchCommand : ICommand
 
     public string Usage => "[--engine] [--published DIR] [--game DIR,DIR…]: the engine's speed, then start-up, frames, scene changes, "
         + "memory and the processor's share at rest of a published build in a 1280x720 window on a virtual screen; --engine "
-        + "measures the engine only; --game measures the start-up and the rest of each published build named, side by side";
+        + "measures the engine only; --game measures the start-up, the rest and the memory of each published build named, side by side";
 
     public bool Run(Arguments arguments)
     {
@@ -66,6 +69,8 @@ public sealed class BenchCommand : ICommand
             foreach (var onSurface in new[] { false, true })
                 CheckRest(onSurface || !softwareGl ? failures : null, RestBench.Measure(published, seeded, screen, onSurface));
 
+            CheckDrawingMemory(failures, DrawingMemoryBench.Measure(published, seeded, screen));
+
             if (!engine.Passed)
                 failures.Add("engine");
             Console.WriteLine(failures.Count == 0 ? "bench: passed" : $"bench: failed on {string.Join(", ", failures)}");
@@ -87,6 +92,7 @@ public sealed class BenchCommand : ICommand
             var failures = new List<string>();
             var starts = games.Select(game => StartupBench.Measure(game, seeded, screen)).ToList();
             var rests = games.Select(game => new[] { false, true }.Select(onSurface => RestBench.Measure(game, seeded, screen, onSurface)).ToList()).ToList();
+            var memories = games.Select(game => DrawingMemoryBench.Measure(game, seeded, screen)).ToList();
             Console.WriteLine($"| measured | {string.Join(" | ", games)} |");
             Console.WriteLine($"|---|{string.Join("", games.Select(_ => "---|"))}");
             Console.WriteLine($"| start to the first screen that takes input, ms | {string.Join(" | ", starts.Select(start => $"{start:0}"))} |");
@@ -99,12 +105,19 @@ public sealed class BenchCommand : ICommand
                 Console.WriteLine($"| {drawing}: most resident at rest, MB | {string.Join(" | ", rests.Select(game => $"{game[path].ResidentBytes / 1048576.0:0}"))} |");
             }
 
+            foreach (var screenIndex in Enumerable.Range(0, memories[0].Count))
+            {
+                Console.WriteLine($"| {memories[0][screenIndex].Screen}: resident with auto, MB | {string.Join(" | ", memories.Select(game => $"{game[screenIndex].AutoBytes / 1048576.0:0}"))} |");
+                Console.WriteLine($"| {memories[0][screenIndex].Screen}: resident on the plain surface, MB | {string.Join(" | ", memories.Select(game => $"{game[screenIndex].SurfaceBytes / 1048576.0:0}"))} |");
+            }
+
             for (var game = 0; game < games.Length; game++)
             {
                 Console.WriteLine(games[game]);
                 Check(failures, $"{games[game]}: start to the first screen that takes input", starts[game], LongestStart, "ms");
                 // Which OpenGL driver each build found is not known here; the plain surface binds, OpenGL is shown.
                 rests[game].ForEach(rest => CheckRest(rest.Drawing == RestBench.OnSurface ? failures : null, rest, games[game] + ": "));
+                CheckDrawingMemory(failures, memories[game], games[game] + ": ");
             }
 
             Console.WriteLine(failures.Count == 0 ? "bench: passed" : $"bench: failed on {string.Join(", ", failures)}");
@@ -125,6 +138,17 @@ public sealed class BenchCommand : ICommand
         }
 
         Check(failures, $"{game}{rest.Drawing}: most resident at rest", rest.ResidentBytes / 1048576.0, MostResidentBytes / 1048576.0, "MB");
+    }
+
+    /// <summary>Where auto drew on the plain surface, it holds what the surface holds; where it took OpenGL, that is shown only.</summary>
+    private static void CheckDrawingMemory(List<string> failures, List<DrawingMemoryBench.ScreenFigure> screens, string game = "")
+    {
+        foreach (var screen in screens)
+        {
+            var drawing = screen.AutoOnSurface ? "auto, on the plain surface" : "auto, through OpenGL";
+            Check(screen.AutoOnSurface ? failures : null, $"{game}{drawing}: resident on the {screen.Screen} beyond the plain surface's "
+                + $"{screen.SurfaceBytes / 1048576.0:0} MB", (screen.AutoBytes - screen.SurfaceBytes) / 1048576.0, MostAutoOverSurface, "MB");
+        }
     }
 
     /// <summary>Prints a figure beside its limit; without a list of failures it is shown only, and fails nothing.</summary>
