@@ -22,8 +22,6 @@ public sealed class SoundInWindowTests : IDisposable
 {
     // A twentieth of a second, long enough that no other sound resembles it by chance.
     private const int Stretch = 2205;
-    private static readonly (int X, int Y) MiddleCard = (640, 343);
-
     // 16-bit stereo at the device's rate.
     private const int RecordedBytesASecond = 44100 * 2 * sizeof(short);
 
@@ -42,8 +40,7 @@ public sealed class SoundInWindowTests : IDisposable
         {
             using var display = VirtualScreen.Start(framebufferFolder: framebuffer);
             using var game = new WindowedGame(display.Name, _dataFolder, soundRecording: _recording);
-            Assert.True(game.WaitForScreen(Scenes.courses), "the courses did not open");
-            display.Click(MiddleCard.X, MiddleCard.Y);
+            // The guest last played world 1, so the game opens on its map.
             Assert.True(game.WaitForScreen(Scenes.map), "the map did not open");
 
             // The map may still be gliding to its stone when it first takes input; a click lost to that is sent again.
@@ -57,26 +54,37 @@ public sealed class SoundInWindowTests : IDisposable
             Assert.True(opened, "the second stone did not open its level");
             Assert.True(game.WaitForScreen(Scenes.game), "the level did not open");
 
-            // The demonstration moves without end; once started, the level lays out its board and then stands still.
+            // The demonstration moves without end, but only a little at a time; the board that replaces it changes
+            // most of the screen.
+            var demonstration = ScreenPicture.Read(framebuffer);
             var started = false;
             for (var attempt = 0; attempt < 4 && !started; attempt++)
             {
                 display.Click(start.X, start.Y);
-                started = Wait.UntilStill(framebuffer, seconds: 10, still: 0.5);
+                started = Wait.Until(() => ScreenPicture.Read(framebuffer) is var now && now.SameAs(demonstration, now.Width, now.Height) < 0.8, seconds: 5);
             }
 
             Assert.True(started, "the level did not start");
-            display.Run("xdotool", "mousemove", $"{rook.X}", $"{rook.Y}");
-            display.Run("xdotool", "mousedown", "1");
-            // Held a moment before it moves, so that the lift's sound has played out before the drop's begins.
-            Thread.Sleep(600);
-            for (var step = 1; step <= 6; step++)
-                display.Run("xdotool", "mousemove", $"{rook.X + (strawberry.X - rook.X) * step / 6}", $"{rook.Y + (strawberry.Y - rook.Y) * step / 6}");
-            display.Run("xdotool", "mouseup", "1");
 
-            // The device writes what it plays as it plays it: a second and a half more holds the drop and the take.
-            var dropped = new FileInfo(_recording).Length;
-            Assert.True(Wait.Until(() => new FileInfo(_recording).Length >= dropped + 3 * RecordedBytesASecond / 2, seconds: 10), "the loudspeaker stopped");
+            // The board takes moves once its pieces have landed; a drag sent while they still pop in is sent again,
+            // and the lift is heard either way.
+            var taken = false;
+            for (var attempt = 0; attempt < 4 && !taken; attempt++)
+            {
+                display.Run("xdotool", "mousemove", $"{rook.X}", $"{rook.Y}");
+                display.Run("xdotool", "mousedown", "1");
+                // Held a moment before it moves, so that the lift's sound has played out before the drop's begins.
+                Thread.Sleep(600);
+                for (var step = 1; step <= 6; step++)
+                    display.Run("xdotool", "mousemove", $"{rook.X + (strawberry.X - rook.X) * step / 6}", $"{rook.Y + (strawberry.Y - rook.Y) * step / 6}");
+                display.Run("xdotool", "mouseup", "1");
+
+                // The device writes what it plays as it plays it: a second and a half more holds the drop and the take.
+                var dropped = new FileInfo(_recording).Length;
+                Assert.True(Wait.Until(() => new FileInfo(_recording).Length >= dropped + 3 * RecordedBytesASecond / 2, seconds: 10), "the loudspeaker stopped");
+                taken = Contains(Left(Recorded()), take);
+            }
+
             Assert.Equal(0, game.Close());
             Assert.Equal("", game.Errors);
         }
@@ -85,9 +93,17 @@ public sealed class SoundInWindowTests : IDisposable
             Directory.Delete(framebuffer, recursive: true);
         }
 
-        var left = Left(File.ReadAllBytes(_recording));
+        var left = Left(Recorded());
         Assert.True(Contains(left, drag), "the lift of the rook was not heard");
         Assert.True(Contains(left, take), "the strawberry taken was not heard");
+    }
+
+    private byte[] Recorded()
+    {
+        using var file = new FileStream(_recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var copy = new MemoryStream();
+        file.CopyTo(copy);
+        return copy.ToArray();
     }
 
     public void Dispose()
