@@ -1,4 +1,7 @@
 using Quillex.Foundation.Utils;
+using Quillex.Play.Boards;
+using Quillex.Play.Flow;
+using Quillex.Play.Objects;
 
 namespace Quillex.Tests.Drawing;
 
@@ -64,6 +67,66 @@ public sealed class RestTests
         game.Host.Step();
         Assert.True(ran);
     }
+
+    /// <summary>
+    /// Under the pause menu nothing of the level moves, so the loop rests; afterwards each thing goes on from where
+    /// it stood: the hint's blink and finger, the demonstration's moves, and a timed run's clock, which neither
+    /// loses nor gains time.
+    /// </summary>
+    [Theory]
+    [InlineData("hint")]
+    [InlineData("demonstration")]
+    [InlineData("timed run")]
+    public void A_paused_level_lets_the_loop_rest_and_goes_on_from_where_it_stood(string level)
+    {
+        using var game = TestGame.AsGuest();
+        if (level == "timed run")
+            game.Open([TestGame.Puzzle("k7/8/1K6/8/8/8/8/7R", "Rh8#", "PuzzleBlitz") with { time = 30 }]);
+        else
+            game.OpenLevel(world: 0, package: 1, withDemonstration: level == "demonstration");
+        using var window = DrawEveryFrame(game);
+        // The finger joins the blinking rook after two seconds; the demonstration is then half way through a move.
+        game.Wait(2.4f);
+        Assert.True(level switch
+        {
+            "hint" => Game.Instance.finger.Node.IsShown,
+            "demonstration" => Instructions.IsActive,
+            _ => Game.Instance.testTimer.Node.IsShown,
+        });
+
+        game.Press("pause");
+        game.Wait(0.5f);
+        var paused = Probe();
+        var drawnAreas = 0;
+        game.Host.AfterEachFrame = () => drawnAreas += game.Host.Loop.Draw(window).Count;
+        game.Wait(0.5f);
+        Assert.Equal(0, drawnAreas);
+        for (var rest = 0; rest < 5; rest++)
+        {
+            var seconds = game.Host.Loop.SecondsToRest;
+            Assert.InRange(seconds, Frame, Loop.LongestRest);
+            game.Host.Loop.Step(Frame, seconds);
+        }
+
+        Assert.Equal(paused, Probe());
+
+        game.Press("continue");
+        var resumed = Probe();
+        Assert.All(paused.Zip(resumed), pair => Assert.Equal(pair.First, pair.Second, 0.1f));
+        game.Wait(1);
+        Assert.NotEqual(resumed, Probe());
+        if (level == "timed run")
+            Assert.Equal(paused[^1] - 1, Probe()[^1], 0.05f);
+    }
+
+    /// <summary>Where every piece stands and how bright it is, where the finger's hand is, and the clock.</summary>
+    private static float[] Probe() =>
+    [
+        .. Board.Instance.Node.GetAll<Piece>().SelectMany(piece =>
+            new[] { piece.Node.Position.X, piece.Node.Position.Y, piece.Picture.Node.Opacity }),
+        .. Game.Instance.finger.Node.IsShown ? [Game.Instance.finger.Node.Children[0].Position.Y] : Array.Empty<float>(),
+        Game.Instance.testTimer.TimeLeft,
+    ];
 
     /// <summary>Draws every frame, as the window does: a frame that changes what is drawn keeps the loop awake.</summary>
     private static Surface DrawEveryFrame(TestGame game)

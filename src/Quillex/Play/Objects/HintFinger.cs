@@ -12,7 +12,7 @@ public sealed class HintFinger : Component
     private static readonly Vector2 Bob = new(0.12f, -0.25f);
 
     private readonly Picture _hand;
-    private double _shownAt;
+    private Job? _bobbing;
     private bool _fromAbove;
 
     // The fingertip is at the top of the picture.
@@ -28,10 +28,18 @@ public sealed class HintFinger : Component
         var reach = Bob.Length() * 1.6f + side * (MathF.Cos(float.DegreesToRadians(Tilt)) + MathF.Sin(float.DegreesToRadians(Tilt)) / 2);
         _fromAbove = target.WorldPosition.Y - reach < Board.Instance.boardTransform.WorldBounds.Min.Y;
         _hand.Sized(side).Node.Rotation = _fromAbove ? 180 - Tilt : Tilt;
-        (Node.Position, _shownAt) = (target.Position, Clock.Now);
+        Node.Position = target.Position;
         Node.Show();
+
+        // An animation of its own rather than the clock's time, so that under a pause the hand holds still and
+        // then bobs on from where it stood.
+        _bobbing?.Stop();
+        BobTo(0);
+        _bobbing = Lifetime.Forever(BobTo);
     }
 
-    protected override void OnFrame() =>
-        _hand.Node.Position = Bob * new Vector2(1, _fromAbove ? -1 : 1) * (0.6f + Ease.InOutSine((float)(Clock.Now - _shownAt) * 2));
+    protected override void OnDisabled() => _bobbing?.Stop();
+
+    private void BobTo(float seconds) =>
+        _hand.Node.Position = Bob * new Vector2(1, _fromAbove ? -1 : 1) * (0.6f + Ease.InOutSine(seconds * 2));
 }
