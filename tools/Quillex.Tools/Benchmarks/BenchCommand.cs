@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillex.Progress;
 using Quillex.Tools.Driving;
 
 namespace Quillex.Tools.Benchmarks;
@@ -9,8 +10,9 @@ public sealed class BenchCommand : ICommand
     private const double LongestStart = 1200, LongestFrame = 12, LongestSceneChange = 150, MostBytesInQuietFrame = 1024;
     private const long MostResidentBytes = 250L * 1024 * 1024;
 
-    // Shares of one core at rest, in percent: a still screen, and the map whose open stone glows.
-    private const double MostAtRest = 5, MostOnTheMap = 12;
+    // Shares of one core at rest, in percent: a still screen, the map whose open stone glows, and a paused level on
+    // the plain surface, where nothing moves at all.
+    private const double MostAtRest = 5, MostOnTheMap = 12, MostPaused = 1;
 
     public string Name => "bench";
 
@@ -120,7 +122,9 @@ public sealed class BenchCommand : ICommand
     {
         foreach (var screen in rest.Screens)
         {
-            var limit = RestBench.IsMap(screen.Screen) ? MostOnTheMap : MostAtRest;
+            var limit = RestBench.IsMap(screen.Screen) ? MostOnTheMap
+                : RestBench.IsPaused(screen.Screen) && rest.Drawing == RestBench.OnSurface ? MostPaused
+                : MostAtRest;
             Check(failures, $"{game}{rest.Drawing}: at rest on the {screen.Screen}, share of one core", screen.CorePercent, limit, "%");
         }
 
@@ -149,12 +153,19 @@ public sealed class BenchCommand : ICommand
         return publish.ExitCode == 0 ? folder : throw new InvalidOperationException($"{project} could not be published.");
     }
 
-    /// <summary>A data folder of a guest who has played before, so that a start goes straight to the courses.</summary>
+    /// <summary>
+    /// A data folder of a guest who has played before, so that a start goes straight to the courses, and has won the
+    /// first level of world 1, so that its second is open.
+    /// </summary>
     private static string SeedGuest()
     {
         var folder = Directory.CreateTempSubdirectory("quillex-bench-seed-").FullName;
         using (var game = new GameDriver(new GameOptions { DataFolder = folder }))
+        {
             game.BecomeGuest();
+            CurrentUser.Record.CompletedPackage(0, 0, 3);
+        }
+
         return folder;
     }
 
