@@ -76,6 +76,7 @@ public sealed class RestTests
     [Theory]
     [InlineData("hint")]
     [InlineData("demonstration")]
+    [InlineData("monsters")]
     [InlineData("timed run")]
     public void A_paused_level_lets_the_loop_rest_and_goes_on_from_where_it_stood(string level)
     {
@@ -83,7 +84,7 @@ public sealed class RestTests
         if (level == "timed run")
             game.Open([TestGame.Puzzle("k7/8/1K6/8/8/8/8/7R", "Rh8#", "PuzzleBlitz") with { time = 30 }]);
         else
-            game.OpenLevel(world: 0, package: 1, withDemonstration: level == "demonstration");
+            game.OpenLevel(world: 0, package: level == "monsters" ? 2 : 1, withDemonstration: level == "demonstration");
         using var window = DrawEveryFrame(game);
         // The finger joins the blinking rook after two seconds; the demonstration is then half way through a move.
         game.Wait(2.4f);
@@ -91,6 +92,7 @@ public sealed class RestTests
         {
             "hint" => Game.Instance.finger.Node.IsShown,
             "demonstration" => Instructions.IsActive,
+            "monsters" => Board.Instance.Node.GetAll<Monster>().Any(),
             _ => Game.Instance.testTimer.Node.IsShown,
         });
 
@@ -119,11 +121,12 @@ public sealed class RestTests
             Assert.Equal(paused[^1] - 1, Probe()[^1], 0.05f);
     }
 
-    /// <summary>Where every piece stands and how bright it is, where the finger's hand is, and the clock.</summary>
+    /// <summary>Where every piece stands and how bright it is, how the monsters lean, where the finger's hand is, and the clock.</summary>
     private static float[] Probe() =>
     [
         .. Board.Instance.Node.GetAll<Piece>().SelectMany(piece =>
             new[] { piece.Node.Position.X, piece.Node.Position.Y, piece.Picture.Node.Opacity }),
+        .. Board.Instance.Node.GetAll<Monster>().Select(monster => monster.Picture.Node.Rotation),
         .. Game.Instance.finger.Node.IsShown ? [Game.Instance.finger.Node.Children[0].Position.Y] : Array.Empty<float>(),
         Game.Instance.testTimer.TimeLeft,
     ];
