@@ -8,6 +8,9 @@ public sealed class Preferences
 
     private readonly PreferencesFile? _file;
     private readonly Dictionary<string, string> _values = [];
+
+    /// <summary>Values whose making failed; the key keeps its last value until one is made.</summary>
+    private readonly Dictionary<string, Func<string>> _unmade = [];
     private bool _hasChanges;
     private int _failedWrites;
     private double _nextTry;
@@ -46,19 +49,37 @@ public sealed class Preferences
     public void Set(string key, string? value)
     {
         value ??= "";
+        _unmade.Remove(key);
         _hasChanges |= _values.GetValueOrDefault(key) != value;
         _values[key] = value;
+    }
+
+    /// <summary>
+    /// Stores the text that <paramref name="make"/> gives now. When it cannot be made, the key keeps its last value and
+    /// the change is a failed write, like one that the disk refused: it stays pending, later saves make it again, and
+    /// the trouble is told.
+    /// </summary>
+    public void Set(string key, Func<string> make)
+    {
+        _unmade[key] = make;
+        if (MakeUnmade() is { } trouble)
+            Failed(trouble);
     }
 
     public void Set(string key, int value) => Set(key, value.ToString());
 
     public void Set(string key, float value) => Set(key, value.ToString());
 
-    public void Delete(string key) => _hasChanges |= _values.Remove(key);
+    public void Delete(string key)
+    {
+        _unmade.Remove(key);
+        _hasChanges |= _values.Remove(key);
+    }
 
     public void DeleteAll()
     {
         _values.Clear();
+        _unmade.Clear();
         _hasChanges = true;
     }
 
@@ -69,27 +90,62 @@ public sealed class Preferences
     public void Save(bool isClosing = false)
     {
         Log.Guard(Saving, saving => saving?.Invoke());
-        if (!_hasChanges || _file is null)
-        {
-            _hasChanges = false;
-            return;
-        }
-
         if (IsFailing && !isClosing && Clock.RealNow < _nextTry)
             return;
 
-        try
+        var trouble = MakeUnmade();
+        if (_hasChanges && _file is not null)
         {
-            _file.Write(_values);
-            (_hasChanges, _failedWrites) = (false, 0);
+            try
+            {
+                _file.Write(_values);
+                _hasChanges = false;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                trouble = exception.Message;
+            }
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+
+        _hasChanges &= _file is not null;
+        if (trouble is null)
+            _failedWrites = 0;
+        else
+            Failed(trouble);
+    }
+
+    /// <summary>Makes the values that wait to be made, and tells why one of them could not be, if one could not.</summary>
+    private string? MakeUnmade()
+    {
+        if (_unmade.Count == 0)
+            return null;
+
+        string? trouble = null;
+        foreach (var (key, make) in _unmade.ToList())
         {
-            var retry = Math.Min(LongestRetrySeconds, FirstRetrySeconds * Math.Pow(2, Math.Min(_failedWrites, 16)));
-            _nextTry = Clock.RealNow + retry;
-            Log.Error($"The preferences could not be saved: {exception.Message}; trying again in {retry:0} s");
-            if (_failedWrites++ == 0)
-                WriteFailed?.Invoke();
+            try
+            {
+                var value = make();
+                _unmade.Remove(key);
+                _hasChanges |= _values.GetValueOrDefault(key) != value;
+                _values[key] = value;
+            }
+            catch (Exception exception)
+            {
+                // Not the key: it may name the account whose value it is.
+                trouble = $"a value could not be made ({exception.Message})";
+            }
         }
+
+        return trouble;
+    }
+
+    private void Failed(string trouble)
+    {
+        var retry = Math.Min(LongestRetrySeconds, FirstRetrySeconds * Math.Pow(2, Math.Min(_failedWrites, 16)));
+        _nextTry = Clock.RealNow + retry;
+        Log.Error($"The preferences could not be saved: {trouble}; trying again in {retry:0} s");
+        if (_failedWrites++ == 0)
+            WriteFailed?.Invoke();
     }
 }

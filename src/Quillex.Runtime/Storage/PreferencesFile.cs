@@ -8,6 +8,8 @@ namespace Quillex.Runtime.Storage;
 /// </summary>
 internal sealed class PreferencesFile(string path)
 {
+    private static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
+
     private string BackupPath => path + ".backup";
 
     /// <summary>Whether the last read found files but could read neither, and set them aside.</summary>
@@ -65,8 +67,16 @@ internal sealed class PreferencesFile(string path)
 
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(file));
-            return json.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.ToString());
+            // An editor may have saved the file with a byte-order mark, or with a key twice: the last one stands,
+            // as it would for the person who wrote it.
+            var bytes = File.ReadAllBytes(file).AsMemory();
+            if (bytes.Span.StartsWith(Utf8Mark))
+                bytes = bytes[Utf8Mark.Length..];
+            using var json = JsonDocument.Parse(bytes);
+            var values = new Dictionary<string, string>();
+            foreach (var member in json.RootElement.EnumerateObject())
+                values[member.Name] = member.Value.ToString();
+            return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException
                                               or IOException or UnauthorizedAccessException)

@@ -13,6 +13,9 @@ public sealed partial class LoginManager
     public static readonly IReadOnlyList<Migrator> Migrators =
         [new Migrator24(), new Migrator25(), new Migrator26(), new Migrator27(), new Migrator28(), new Migrator29()];
 
+    /// <summary>Raised when the device's copy of a child's record could not be read, and was set aside for a rescue.</summary>
+    public static event Action? RecordSetAside;
+
     public static User? GetLocalUserSave(string? userId)
     {
         var key = PrefKeys.GetUserDataKey(userId);
@@ -29,6 +32,7 @@ public sealed partial class LoginManager
             Preferences.Current.Set($"{key}.unreadable-{DateTime.UtcNow.Ticks}", stored);
             Preferences.Current.Delete(key);
             AppLogger.Log($"{exception} Exception caught. Load Local Error");
+            Log.Guard(RecordSetAside, setAside => setAside?.Invoke());
             return null;
         }
     }
@@ -58,7 +62,8 @@ public sealed partial class LoginManager
                 package.levels = Padded(package.levels, Globals.NumberOfLevelsInPackage, () => 0);
         }
 
-        user.name ??= "";
+        // A record from the server or from an older writer may hold a name that this device could not store.
+        user.name = User.CleanName(user.name ?? "");
         if (!Enum.IsDefined(user.GetLanguage()))
             user.SetLanguage(DefaultLanguage());
         if (!Enum.IsDefined((PieceType)user.pieces))

@@ -19,7 +19,7 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 
     public const string SignInUnfinishedMessage = "The sign-in did not finish. Please try again.";
 
-    static LoginManager() => Statics.ResetOnStart(() => LoadResponse = null);
+    static LoginManager() => Statics.ResetOnStart(() => (LoadResponse, RecordSetAside) = (null, null));
 
     /// <summary>The last user load that the backend answered.</summary>
     public static LoadResponseContract? LoadResponse { get; private set; }

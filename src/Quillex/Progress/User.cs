@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Quillex.Catalogue;
 
 namespace Quillex.Progress;
@@ -45,11 +46,35 @@ public sealed partial class User
                 is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.OtherNotAssigned));
 
     /// <summary>
-    /// A name without control characters, among them the direction overrides and isolates, which could make a
-    /// name show as other letters than those it holds.
+    /// A name of characters that a name may hold (<see cref="IsNameCharacter"/>), and without the halves of a
+    /// surrogate pair that stand alone, which no stored form can hold either.
     /// </summary>
-    public static string CleanName(string name) => string.Concat(name.Where(character =>
-        !char.IsControl(character) && character is not (>= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069')));
+    public static string CleanName(string name)
+    {
+        var clean = new StringBuilder(name.Length);
+        for (var i = 0; i < name.Length; i++)
+        {
+            if (char.IsSurrogatePair(name, i))
+            {
+                if (IsNameCharacter(char.ConvertToUtf32(name[i], name[i + 1])))
+                    clean.Append(name, i, 2);
+                i++;
+            }
+            else if (IsNameCharacter(name[i]))
+                clean.Append(name[i]);
+        }
+
+        return clean.ToString();
+    }
+
+    /// <summary>
+    /// Whether a code point may stand in a name. Control characters may not, nor the direction overrides and isolates,
+    /// which could make a name show as other letters than those it holds, nor the two that a document of the record
+    /// cannot hold (U+FFFE and U+FFFF).
+    /// </summary>
+    public static bool IsNameCharacter(int codePoint) =>
+        Rune.TryCreate(codePoint, out var rune) && !Rune.IsControl(rune)
+        && codePoint is not (>= 0x202A and <= 0x202E or >= 0x2066 and <= 0x2069 or 0xFFFE or 0xFFFF);
 
     public void ConstructUser(string name)
     {

@@ -1,3 +1,5 @@
+using Quillex.Foundation.Utils;
+
 namespace Quillex.Widgets;
 
 /// <summary>
@@ -8,20 +10,18 @@ namespace Quillex.Widgets;
 /// </summary>
 public sealed class Messages : Singleton<Messages>
 {
-    private readonly List<(string Message, string Header)> _waiting = [];
-    private readonly List<(DialogComponent Dialog, string Message, string Header)> _open = [];
+    private readonly List<Message> _waiting = [];
+    private readonly List<(DialogComponent Dialog, Message Message)> _open = [];
 
     /// <summary>A failure, in the words of its key or of the server.</summary>
-    public void ShowError(string message, string header)
-    {
-        if (IsShown(message))
-            return;
+    public void ShowError(string message, string header) => Show(new Message(message, header, Dialog: null));
 
-        if (Loop.Current.Scenes.IsChanging)
-            _waiting.Add((message, header));
-        else
-            Deliver(message, header);
-    }
+    /// <summary>
+    /// Word about the game itself rather than about what the parent is doing, such as the state of the saved
+    /// progress: always in a dialog, made by <paramref name="dialog"/> (one that holds play still, say), and never
+    /// on the splash screen, which moves on by itself before it could be read.
+    /// </summary>
+    public void ShowNotice(string message, string header, Func<DialogComponent> dialog) => Show(new Message(message, header, dialog));
 
     /// <summary>A short word that something went well; it fades by itself, over whatever screen comes next.</summary>
     public static void Notify(string key) => Notice.Show(key);
@@ -39,25 +39,38 @@ public sealed class Messages : Singleton<Messages>
             Loop.Current.Scenes.Loaded -= OnSceneLoaded;
     }
 
-    private bool IsShown(string message) =>
-        _waiting.Exists(waiting => waiting.Message == message) || _open.Exists(open => open.Message == message);
-
-    private void Deliver(string message, string header)
+    private void Show(Message message)
     {
-        if (Scene.Active.World.GetAll<IMessagePlace>().ToList().Exists(place => place.ShowMessage(message)))
+        if (IsShown(message.Text))
             return;
 
-        var dialog = new DialogComponent();
-        var entry = (dialog, message, header);
+        if (Loop.Current.Scenes.IsChanging || !CanShowNow(message))
+            _waiting.Add(message);
+        else
+            Deliver(message);
+    }
+
+    private static bool CanShowNow(Message message) => message.Dialog is null || Scene.Active.Name != Scenes.splash;
+
+    private bool IsShown(string message) =>
+        _waiting.Exists(waiting => waiting.Text == message) || _open.Exists(open => open.Message.Text == message);
+
+    private void Deliver(Message message)
+    {
+        if (message.Dialog is null && Scene.Active.World.GetAll<IMessagePlace>().ToList().Exists(place => place.ShowMessage(message.Text)))
+            return;
+
+        var dialog = message.Dialog?.Invoke() ?? new DialogComponent();
+        var entry = (dialog, message);
         _open.Add(entry);
         dialog.Closed += () => _open.Remove(entry);
-        dialog.OpenDialog(message, header);
+        dialog.OpenDialog(message.Text, message.Header);
     }
 
     // The dialogs still open went with the old screen, unread. The new screen has its panels set up after its first frame.
     private void OnSceneLoaded(Scene scene)
     {
-        _waiting.InsertRange(0, _open.Select(open => (open.Message, open.Header)));
+        _waiting.InsertRange(0, _open.Select(open => open.Message));
         _open.Clear();
         if (_waiting.Count > 0)
             Lifetime.NextFrame().Then(DeliverWaiting);
@@ -68,9 +81,17 @@ public sealed class Messages : Singleton<Messages>
         if (Loop.Current.Scenes.IsChanging)
             return;
 
-        List<(string Message, string Header)> waiting = [.. _waiting];
+        List<Message> waiting = [.. _waiting];
         _waiting.Clear();
-        foreach (var (message, header) in waiting)
-            Deliver(message, header);
+        foreach (var message in waiting)
+        {
+            if (CanShowNow(message))
+                Deliver(message);
+            else
+                _waiting.Add(message);
+        }
     }
+
+    /// <summary>A message with its header, and what makes its dialog when it is no error of the screen in front.</summary>
+    private readonly record struct Message(string Text, string Header, Func<DialogComponent>? Dialog);
 }

@@ -1,3 +1,4 @@
+using Quillex.Progress;
 using Quillex.Widgets.Forms;
 
 namespace Quillex.Widgets;
@@ -15,6 +16,17 @@ public static partial class Ui
     /// <summary>A text field with an icon, named after the key of its placeholder.</summary>
     public static TextField Field(string placeholderKey, Sprite icon, float width = FieldWidth) =>
         IconField(placeholderKey, icon, width, right: 24);
+
+    /// <summary>
+    /// The field for a child's name. It takes only what a name may hold, so that it shows what will be saved: a
+    /// direction override would turn the letters round in the field and vanish from the stored name.
+    /// </summary>
+    public static TextField NameField()
+    {
+        var field = Field("Child's name", Icons.Pencil);
+        (field.MaxLength, field.Validator) = (User.MaxNameLength, User.IsNameCharacter);
+        return field;
+    }
 
     /// <summary>A masked field with an eye, named "reveal", that shows and hides its text.</summary>
     public static TextField PasswordField(string placeholderKey, float width = FieldWidth)

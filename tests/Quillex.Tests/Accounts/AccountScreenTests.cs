@@ -27,8 +27,10 @@ public sealed class AccountScreenTests : IDisposable
             Assert.True(game.Shows("Name must not be empty"));
             game.PressKey(Key.Escape);
             game.Press("edit name");
-            // Direction overrides and isolates would show the letters in another order than they are kept in.
-            game.Fill("Child's name", " \u202EaoN\u202C\u2066\u2069 ");
+            // Direction overrides and isolates would show the letters in another order than they are kept in, and
+            // a non-character could not be kept at all: the field takes none of them, so it shows what is saved.
+            game.Fill("Child's name", " \u202EaoN\u202C\u2066\u2069\uFFFF ");
+            Assert.Equal(" aoN ", TextField.Focused?.Text);
             game.PressKey(Key.Enter);
             game.WaitUntil(() => game.Reachable("edit name") is not null, "the sheet to close");
             Assert.Equal(2, game.Labels.Count(label => label.Text == "aoN"));

@@ -34,6 +34,29 @@ public sealed class SaveUploadTests
         Assert.Single(requests.ToString().Split('\n'), line => line.StartsWith("POST /api/v1/accounts/save", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Saves_made_while_an_upload_is_on_its_way_reach_the_server_after_it_though_the_network_holds_every_other_one()
+    {
+        using var server = BackendGame.StartDevServer();
+        using var proxy = new HoldingProxy(server.BaseUrl, TimeSpan.FromMilliseconds(400));
+        using var game = BackendGame.On(proxy.BaseUrl);
+        var signUp = game.Await(AppNetworkService.SignUp(BackendGame.Email, BackendGame.Password, 0)).Data!;
+        (RestServer.SessionId, GameState.CurrentUserId, GameState.CurrentSave) = (signUp.sessionKey, signUp.userId, new User("Mia"));
+
+        // Winning a package raises its last level's stars and its result in one frame; the next package follows.
+        CurrentUser.Record.CompletedLevel(0, 0, 24, 3);
+        CurrentUser.Record.CompletedPackage(0, 0, 3);
+        game.Wait(0.1f);
+        CurrentUser.Record.CompletedLevel(0, 1, 0, 2);
+        CurrentUser.Record.CompletedLevel(0, 1, 1, 3);
+        game.WaitUntil(() => !game.Host.Preferences.Has(PrefKeys.UnsentSave), "the newest record to be acknowledged");
+
+        var stored = game.Await(AppNetworkService.Load("device-2")).Data!.userSave!;
+        Assert.Equal((3, 3, 2, 3), (stored.worlds[0].packages[0].levels[24], stored.worlds[0].packages[0].test,
+            stored.worlds[0].packages[1].levels[0], stored.worlds[0].packages[1].levels[1]));
+        Assert.Equal(1, proxy.MostSavesAtOnce);
+    }
+
     /// <summary>How the game next hears from the server once it is back.</summary>
     public static TheoryData<string> Returns => ["a later request", "a focus change", "the next start", "a request after a start without it"];
 

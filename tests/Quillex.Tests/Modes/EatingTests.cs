@@ -3,6 +3,7 @@ using Quillex.Modes.Eating;
 using Quillex.Play.Boards;
 using Quillex.Play.Flow;
 using Quillex.Play.Hud;
+using Quillex.Play.Objects;
 using static Quillex.Tests.TestGame;
 
 namespace Quillex.Tests.Modes;
@@ -112,6 +113,27 @@ public sealed class EatingTests
 
         game.WaitUntil(() => ShowsScore("2"), seconds: 65);
         Assert.Equal(2, game.SavedPackage.test);
+    }
+
+    [Fact]
+    public void After_a_catch_the_sweets_stay_in_sight_and_the_caught_pair_has_gone_when_the_attempt_is_laid_out_again()
+    {
+        using var game = WithPackage(Stage("EatAllCandy", "y4/5/3z1/5/R3y") with { time = 60 });
+        game.Play("a1e1");
+        var (rook, monster, sweet) = (Board.GetPiece(4, 4)!, Board.movingObjects.Single(), Board.GetCellObject(0, 0)!);
+        game.Drag("e1", "e3");
+        game.WaitUntil(() => game.SoundsPlayed.Contains("effects/player-eaten"));
+
+        for (var frame = 0; Board.GetCellObject(0, 0) == sweet; frame++, game.Host.Step())
+        {
+            Assert.True(frame < 300, "the attempt is laid out again");
+            Assert.True(sweet.Node.IsShown, $"the sweet is gone {frame} frames after the catch");
+        }
+
+        static bool IsSeen(BoardObject boardObject) => boardObject.Node is { IsShown: true, Scale.X: > 0.05f };
+        Assert.False(IsSeen(rook), "the caught rook still stands");
+        Assert.False(IsSeen(monster), "the monster that caught it still stands");
+        Assert.Single(Board.movingObjects);
     }
 
     [Fact]

@@ -52,6 +52,41 @@ public sealed class TracesTests
     }
 
     [Fact]
+    public void The_demonstration_leaves_footprints_unseen_and_the_hand_taps_the_piece_that_made_them_which_walks_them_again()
+    {
+        using var game = TestGame.AsGuest().Open(
+            [new Level { mode = Mode, position = "1,5/1,1/5,1?BR", moves = "R", time = 60 }],
+            demonstration: new Level { mode = Mode, position = "4/4/4/R3", moves = "Ra4 Rd4" });
+        var (demonstration, finger, rook) = (Instructions.Instance, Game.Instance.finger, Board.GetPiece(0, 3)!);
+        List<Trace> Footprints() => [.. Board.Instance.Node.GetAll<Trace>().Where(footprints => !footprints.IsBeingRemoved)];
+
+        // One after another, where the rook stood and where it went; the rook itself is not seen.
+        foreach (var (count, square) in new[] { (1, (0, 3)), (2, (0, 0)), (3, (3, 0)) })
+        {
+            game.WaitUntil(() => Footprints().Count == count);
+            Assert.Equal(square, (Footprints()[^1].x, Footprints()[^1].y));
+            Assert.False(rook.Node.IsShown);
+        }
+
+        game.WaitUntil(() => finger.Pressing is not null);
+        Assert.Equal([Kinds.Bishop, Kinds.Rook], demonstration.Choice.Select(choice => choice.Piece));
+        Assert.Same(demonstration.Choice[1].Node, finger.Pressing);
+
+        game.WaitUntil(() => rook.Node.IsShown && (rook.x, rook.y) == (3, 0) && !rook.IsAnimated);
+        Assert.Empty(Footprints());
+        Assert.Empty(demonstration.Choice);
+        Assert.False(finger.Node.IsShown);
+
+        // Going on while the hand presses leaves neither the hand nor the choice behind.
+        game.WaitUntil(() => finger.Pressing is not null, seconds: 12);
+        game.Press("start");
+        game.Wait(0.5f);
+        Assert.False(finger.Node.IsShown);
+        Assert.Empty(demonstration.Choice);
+        Assert.False(Instructions.IsActive);
+    }
+
+    [Fact]
     public void A_run_that_times_out_takes_no_more_answers_and_leaving_during_the_walk_is_clean()
     {
         using var game = TestGame.WithPackage(

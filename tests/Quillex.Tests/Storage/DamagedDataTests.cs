@@ -1,3 +1,4 @@
+using Quillex.Accounts;
 using Quillex.Foundation;
 using Quillex.Foundation.Utils;
 using Quillex.Progress;
@@ -12,6 +13,17 @@ public sealed class DamagedDataTests
 {
     private const string Torn = "{\"Us\u0000\u0000\u0000";
     private const string BothPreferences = "torn preferences and copy";
+    private const string UnreadableRecord = "unreadable saved record", BrokenRecord = "saved record of broken XML";
+    private const string NumberRecord = "a number in place of the saved record";
+
+    /// <summary>What the family is told of the damage, once; of a damage that a copy makes good, nothing.</summary>
+    private static readonly Dictionary<string, string> Told = new()
+    {
+        [BothPreferences] = StorageNotices.CouldNotReadMessage,
+        [UnreadableRecord] = StorageNotices.RecordSetAsideMessage,
+        [BrokenRecord] = StorageNotices.RecordSetAsideMessage,
+        [NumberRecord] = StorageNotices.RecordSetAsideMessage,
+    };
 
     public static TheoryData<string> Damages => [.. Damage.Keys];
 
@@ -28,8 +40,10 @@ public sealed class DamagedDataTests
             File.WriteAllText(Path.Combine(data, "preferences.json.backup"), "[1, 2");
         }, null),
         ["preferences of another shape"] = ((_, data) => File.WriteAllText(Path.Combine(data, "preferences.json"), "[\"a\", 3]"), null),
-        ["unreadable saved record"] = ((_, data) => StoreRecord(data, "<User><worlds><WorldSave><packages>"), null),
-        ["saved record of nonsense"] = ((_, data) => StoreRecord(data, "<User><worlds><x>one</x></worlds><language>-9</language></User>"), null),
+        [UnreadableRecord] = ((_, data) => StoreRecord(data, "<User><worlds><WorldSave><packages>"), null),
+        [BrokenRecord] = ((_, data) => StoreRecord(data, Convert.ToBase64String("<User><worlds><WorldSave>"u8)), null),
+        [NumberRecord] = ((_, data) => StoreNumber(data), null),
+        ["saved record of nonsense"] = ((_, data) => StoreRecord(data, Convert.ToBase64String("<User><worlds><x>one</x></worlds><language>-9</language></User>"u8)), null),
         ["torn remote configuration"] = ((content, _) => Truncate(Path.Combine(content, "remote-config.json")), null),
         ["torn world file"] = ((content, _) => Truncate(Path.Combine(content, "worlds", "World 1.json")), "worlds/World 1.json"),
         ["missing world file"] = ((content, _) => File.Delete(Path.Combine(content, "worlds", "World 2.json")), null),
@@ -50,6 +64,8 @@ public sealed class DamagedDataTests
         var (doDamage, namedFile) = Damage[damage];
         doDamage(content.Path, data.Path);
 
+        var isRecordSetAside = Told.GetValueOrDefault(damage) == StorageNotices.RecordSetAsideMessage;
+        var record = isRecordSetAside ? Preferences.Open(data.Path).GetString(PrefKeys.GetUserDataKey(LoginManager.DemoUserId)) : null;
         using var game = new TestGame(new GameOptions { ContentFolder = content.Path, DataFolder = data.Path });
         if (namedFile is not null)
         {
@@ -63,14 +79,14 @@ public sealed class DamagedDataTests
 
         // The family hears of lost progress once, and of a copy that stood in not at all.
         game.Wait(0.5f);
-        if (damage == BothPreferences)
+        if (Told.GetValueOrDefault(damage) is { } told)
         {
-            Assert.True(game.Shows(StorageNotices.CouldNotReadMessage), "no word that the progress could not be read");
+            Assert.True(game.Shows(told), $"no word that \"{told}\"");
             game.Press("OK");
             game.Wait(0.5f);
         }
 
-        Assert.False(game.Shows(StorageNotices.CouldNotReadMessage));
+        Assert.DoesNotContain(game.Labels, label => Told.ContainsValue(label.Text));
         if (game.SceneName == Scenes.mobileLogin)
             game.BecomeGuest();
         if (game.SceneName == Scenes.map)
@@ -80,6 +96,16 @@ public sealed class DamagedDataTests
         game.Press("level 1");
         game.WaitForScene(Scenes.game);
         game.TakeErrors();
+        Assert.DoesNotContain(game.Labels, label => Told.ContainsValue(label.Text));
+
+        // A record set aside is kept for a rescue.
+        if (isRecordSetAside)
+        {
+            game.Host.Preferences.Save(isClosing: true);
+            var kept = Preferences.Open(data.Path);
+            Assert.Contains(kept.Keys, key => key.StartsWith(PrefKeys.GetUserDataKey(LoginManager.DemoUserId) + ".unreadable-", StringComparison.Ordinal)
+                && kept.GetString(key) == record);
+        }
     }
 
     /// <summary>A guest who has played, so that there is a record and preferences to damage.</summary>
@@ -91,12 +117,23 @@ public sealed class DamagedDataTests
         game.Wait(0.1f);
     }
 
-    private static void StoreRecord(string data, string xml)
+    private static void StoreRecord(string data, string stored)
     {
         var preferences = Preferences.Open(data);
-        var key = preferences.Keys.First(key => key.StartsWith("User", StringComparison.Ordinal) && key != PrefKeys.GetUserDataKey(null) || key == PrefKeys.GetUserDataKey(null));
-        preferences.Set(key, xml);
+        preferences.Set(PrefKeys.GetUserDataKey(LoginManager.DemoUserId), stored);
         preferences.Save();
+    }
+
+    /// <summary>The record's value a JSON number, as an editor could leave it; both files, so that no copy stands in.</summary>
+    private static void StoreNumber(string data)
+    {
+        foreach (var file in (string[])["preferences.json", "preferences.json.backup"])
+        {
+            var path = Path.Combine(data, file);
+            var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!;
+            json[PrefKeys.GetUserDataKey(LoginManager.DemoUserId)] = 3;
+            File.WriteAllText(path, json.ToJsonString());
+        }
     }
 
     private static void Truncate(string file)

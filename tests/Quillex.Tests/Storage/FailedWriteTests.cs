@@ -1,4 +1,5 @@
 using Quillex.Foundation;
+using Quillex.Foundation.Utils;
 using Quillex.Play.Flow;
 using Quillex.Progress;
 using Quillex.Screens.Notices;
@@ -44,6 +45,34 @@ public sealed class FailedWriteTests
         }
 
         Assert.Equal(3, StoredResult(folder.Path));
+    }
+
+    [Fact]
+    public void The_notice_holds_play_still_and_when_the_screen_goes_unread_it_comes_back_once_on_the_next()
+    {
+        using var folder = new TempFolder();
+        var blocker = Path.Combine(folder.Path, "preferences.json.new");
+        using var game = AsGuest(new GameOptions { DataFolder = folder.Path });
+        game.Open([Puzzle("k7/8/1K6/8/8/8/8/7R", "Rh8#")]);
+        game.WaitForTurn();
+
+        Directory.CreateDirectory(blocker);
+        SaveLoad.Save();
+        game.WaitUntil(() => game.Shows(StorageNotices.CannotSaveMessage), "the notice");
+        Assert.Equal(1, PausesGame.ShownCount);
+
+        game.OpenScene(Scenes.courses);
+        game.Wait(0.5f);
+        Assert.Equal(1, game.Labels.Count(label => label.Text == StorageNotices.CannotSaveMessage));
+        Assert.Equal(1, PausesGame.ShownCount);
+        game.Press("OK");
+        Assert.Equal(0, PausesGame.ShownCount);
+        game.OpenScene(Scenes.map);
+        game.Wait(0.5f);
+        Assert.False(game.Shows(StorageNotices.CannotSaveMessage));
+
+        Directory.Delete(blocker);
+        game.TakeErrors();
     }
 
     /// <summary>What the next start would read.</summary>

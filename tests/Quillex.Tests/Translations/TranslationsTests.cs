@@ -24,7 +24,7 @@ public sealed partial class TranslationsTests
         ServerText.SignInAgain, ServerText.InUseElsewhere, ServerText.NoInternetConnection, ServerText.UnreadableReply,
         ServerText.Unexpected, AccountOptionsScreen.DeleteQuestion, ManageAccountMobileController.PasswordSaved,
         ManageAccountMobileController.AccountDeleted, StorageNotices.Header,
-        StorageNotices.CannotSaveMessage, StorageNotices.CouldNotReadMessage,
+        StorageNotices.CannotSaveMessage, StorageNotices.CouldNotReadMessage, StorageNotices.RecordSetAsideMessage,
         LoginManager.SignInUnfinishedMessage, BrowserSignIn.NoBrowserMessage, GoogleSignInManager.GoogleFailedMessage,
         .. Enumerable.Range(1, Globals.MaxLevelStars).Select(stars => $"level cleared{stars}"),
         .. Enumerable.Range(0, 8).Select(file => $"{(char)('a' + file)}"),

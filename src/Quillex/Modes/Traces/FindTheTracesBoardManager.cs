@@ -13,8 +13,7 @@ namespace Quillex.Modes.Traces;
 /// </summary>
 public sealed class FindTheTracesBoardManager : Singleton<FindTheTracesBoardManager>
 {
-    /// <summary>How many candidates the column has room for.</summary>
-    public const int SelectionPlaces = 4;
+    public const int SelectionPlaces = TraceSelectionObject.ColumnPlaces;
 
     /// <summary>Of the walk that shows the answer.</summary>
     public const float SolutionSpeed = 10;

@@ -95,10 +95,13 @@ public sealed partial class Game : Singleton<Game>
         Mode.Lose();
     }
 
-    /// <summary>A trap caught the child's piece: a timed run sets its problem up again, any other level is lost.</summary>
+    /// <summary>
+    /// A trap caught the child's piece: a timed run sets its problem up again, any other level is lost. The other
+    /// sliding things step aside so that the catch is plain to see, but what is still to be eaten stays in sight.
+    /// </summary>
     public void PlayerEaten(Piece player, BoardObject eatenBy) => Run(async () =>
     {
-        foreach (var other in Board.Instance.Node.GetAll<BoardObject>().Except([player, eatenBy]).ToList())
+        foreach (var other in Board.movingObjects.Where(other => other != eatenBy).ToList())
             other.Node.Hide();
 
         Halt();
@@ -107,10 +110,17 @@ public sealed partial class Game : Singleton<Game>
         ParticleManager.CreateTakePieceParticle(player.Node.Position, Sounds.playerEatenSound);
 
         await Stage.Wait(EatenDelayInSeconds);
-        if (GameState.IsTest)
-            Mode.RestartLevel(isFinishedPosition: false);
-        else
+        if (!GameState.IsTest)
+        {
             Lose();
+            return;
+        }
+
+        // The caught pair leaves before the attempt is laid out again: beside the new monster, a child would see two.
+        player.RemoveThis();
+        eatenBy.RemoveThis();
+        await Stage.Wait(BoardObject.ShrinkSeconds);
+        Mode.RestartLevel(isFinishedPosition: false);
     });
 
     /// <summary>The same stage again. A stage that was already counted is taken back, so that it counts once.</summary>

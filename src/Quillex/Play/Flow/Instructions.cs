@@ -6,7 +6,7 @@ using Quillex.Play.Guides;
 namespace Quillex.Play.Flow;
 
 /// <summary>The demonstration before a package: its moves play by themselves on a small board until the child goes on.</summary>
-public sealed class Instructions : Singleton<Instructions>
+public sealed partial class Instructions : Singleton<Instructions>
 {
     /// <summary>Skips the next demonstration, once, unless a clock would start without it.</summary>
     public static bool isDisabled;
@@ -68,6 +68,7 @@ public sealed class Instructions : Singleton<Instructions>
             return;
 
         Game.Instance.CleanBoard(isImmediate: true);
+        ClearChoice();
         Show(false);
     }
 
@@ -86,6 +87,8 @@ public sealed class Instructions : Singleton<Instructions>
             CreateInstructions(demonstration);
             if (mode == ModeNames.Coordinates)
                 NameSquare(demonstration.MoveAt(demonstration.NumberOfMoves - 1));
+            if (mode == ModeNames.FindTheTraces)
+                HideTheWalker();
             await stage.Wait(moveSpeed);
             for (Game.numMove = 0; Game.numMove < demonstration.NumberOfMoves; Game.numMove++)
                 await Task.WhenAll(MovePiece(demonstration, mode), stage.Wait(moveSpeed * 1.7f).Task);
@@ -113,6 +116,12 @@ public sealed class Instructions : Singleton<Instructions>
         var color = Globals.DoesGameModeHaveBlackPieces(mode) ? "" : Sides.White;
         if (!Files.ReadMoveFromString(demonstration.MoveAt(Game.numMove), color, isWhiteStart: mode != ModeNames.PuzzlesComputerStart))
             return;
+
+        if (mode == ModeNames.FindTheTraces)
+        {
+            await Instance.StepUnseen(isLast: Game.numMove == demonstration.NumberOfMoves - 1);
+            return;
+        }
 
         await GameMode.ComputerMove();
         if (mode == ModeNames.Coordinates && Game.numMove == demonstration.NumberOfMoves - 1)

@@ -5,7 +5,7 @@ namespace Quillex.Play.Flow;
 public static class ModeNames
 {
     public const string Puzzles = "Puzzles", PuzzlesFast = "PuzzlesFast", PuzzlesComputerStart = "PuzzlesComputerStart";
-    public const string HitAllTargets = "HitAllTargets", Coordinates = "Coordinates";
+    public const string HitAllTargets = "HitAllTargets", Coordinates = "Coordinates", FindTheTraces = "FindTheTraces";
     public const string PlayChess = "PlayChess";
 
     /// <summary>Not a mode of its own: a position of "PlayChess" in which the computer moves at random.</summary>

@@ -5,7 +5,10 @@ namespace Quillex.Play.Objects;
 /// <summary>Anything shown on the board. Its node carries the place; its picture pops in, squashes and shrinks away.</summary>
 public abstract class BoardObject : Component
 {
-    private const float RemovalSeconds = 0.75f, ShrinkSeconds = 0.3f;
+    /// <summary>How long a removed object takes to shrink out of sight.</summary>
+    public const float ShrinkSeconds = 0.3f;
+
+    private const float RemovalSeconds = 0.75f;
 
     protected BoardObject()
     {

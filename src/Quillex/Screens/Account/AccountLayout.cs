@@ -108,8 +108,7 @@ public static class AccountLayout
 
     private static Node Modals(ManageAccountMobileController screen)
     {
-        screen.nameInput = Ui.Field("Child's name", Icons.Pencil);
-        screen.nameInput.MaxLength = User.MaxNameLength;
+        screen.nameInput = Ui.NameField();
         screen.nameError = Ui.Alert();
         screen.editNameModal = Ui.Sheet(520).Named("edit name modal").With(
             Ui.Title("Your child's name", 48).Sized(560, 80).At(0, 170),

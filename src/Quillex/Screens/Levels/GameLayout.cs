@@ -15,6 +15,9 @@ public static class GameLayout
 {
     private const float SquaresSize = 908, FrameSize = 1004, CornerButton = 116, ColumnGap = 12;
 
+    // Near the size that the pieces to choose from have beside the play board, while three stay clear of the start button.
+    private const float ChoiceScale = 1.25f;
+
     public static void Build(Scene scene)
     {
         var (game, buttons, board) = (new Game(), new GameButtons(), new Board());
@@ -118,6 +121,7 @@ public static class GameLayout
             Ui.Ribbon(demonstration.levelNameObjects[0]).At(8, 446),
             demonstration.squareNameCard = new Node("SquareName").OnPlate(190, Palette.Gold)
                 .With(demonstration.squareName.Fill(12, 14, 12, 20)).At(-545, 170).Hidden(),
+            demonstration.choices = Ui.Column(12).At(555, 215).Set(column => column.Scale = new Vector2(ChoiceScale)),
             new Picture(Art.Mascot).Sized(300, 330).At(-545, -200).Set(mascot => mascot.Scale = new Vector2(-1, 1)),
             go.At(555, -200));
     }

@@ -15,8 +15,7 @@ public static class SignUpLayout
     public static (SignUpModalController Modals, SignUpStepsController Steps) Build()
     {
         var steps = new SignUpStepsController();
-        var (nameInput, nameError) = (Ui.Field("Child's name", Icons.Pencil), Ui.Alert());
-        nameInput.MaxLength = User.MaxNameLength;
+        var (nameInput, nameError) = (Ui.NameField(), Ui.Alert());
         var nameModal = new Plate(Palette.Cream, 36) { Ink = Palette.Ink, Outline = 4, Shadow = 8 }
             .Named("name modal").Sized(Ui.PageWidth - 40, NameModalHeight).Blocking();
         var sheet = Ui.Sheet().Named("sign-up sheet");

@@ -1,8 +1,7 @@
 using Quillex.Play.Boards;
-using Quillex.Play.Objects;
 using Quillex.Widgets.Feedback;
 
-namespace Quillex.Modes.Traces;
+namespace Quillex.Play.Objects;
 
 /// <summary>A footprint that a hidden piece left on its square. It turns towards where the piece went on.</summary>
 public sealed class Trace : CellObject

@@ -3,12 +3,15 @@ using Quillex.Play.Boards;
 using Quillex.Play.Effects;
 using Quillex.Widgets;
 
-namespace Quillex.Modes.Traces;
+namespace Quillex.Play.Objects;
 
 /// <summary>A candidate beside the board: the picture of a piece that might have left the traces, to be tapped.</summary>
 public sealed class TraceSelectionObject : Component, IPointerHandler
 {
     public const float Side = 116;
+
+    /// <summary>How many candidates a column beside a board has room for.</summary>
+    public const int ColumnPlaces = 4;
 
     private static readonly Color _wrongColor = SquareIndicatorManager.Danger;
 
