@@ -33,6 +33,10 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     protected internal override void OnFrame()
     {
+        // Frozen motes hang where they are, and fly on from there.
+        if (Node.IsFrozen)
+            return;
+
         for (_due += _isEmitting ? style.Rate * Clock.Delta : 0; _due >= 1; _due--)
             Emit();
 

@@ -48,7 +48,7 @@ public sealed class Loop : IDisposable
         get
         {
             if (Clock.Frame - _lastBusyFrame < SettlingFrames || Context.HasPosted || Input.IsBusy || Scenes.IsChanging
-                || Components.AnyRunning(static component => component.StepsByTime))
+                || Components.AnyRunning(static component => component is { StepsByTime: true, Node.IsFrozen: false }))
                 return 0;
 
             return Math.Min(Math.Min(Scheduler.SecondsToRest, _changeDue), LongestRest);
@@ -95,7 +95,11 @@ public sealed class Loop : IDisposable
         Components.RunFirstFrames();
         Input.Deliver(Scenes);
         while (Clock.TakeFixedStep())
-            Components.Run(static component => component.OnFixedStep());
+            Components.Run(static component =>
+            {
+                if (!component.Node.IsFrozen)
+                    component.OnFixedStep();
+            });
         Components.Run(static component => component.OnFrame());
         Scheduler.Step();
         Components.RunFirstFrames();

@@ -23,8 +23,19 @@ public sealed class Node(string name = "") : IElement
 
     public IReadOnlyList<Component> Components => _components;
 
-    /// <summary>Ends when the node is destroyed.</summary>
-    public Lifetime Lifetime { get; } = new();
+    /// <summary>Ends when the node is destroyed, and stands still while the node is frozen.</summary>
+    public Lifetime Lifetime => field ??= new Lifetime { Holder = this };
+
+    /// <summary>
+    /// While frozen, time stands still for the node and everything under it: their waits, tweens and animations,
+    /// and the fixed steps of their components, which take up again where they stood when it thaws. Their per-frame
+    /// hooks still run, so that what is frozen can still be shown, hidden or thawed.
+    /// </summary>
+    public bool IsFrozen
+    {
+        get => field || Parent is { IsFrozen: true };
+        set;
+    }
 
     public bool IsDestroyed => Lifetime.HasEnded;
 

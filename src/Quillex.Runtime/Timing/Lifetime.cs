@@ -17,9 +17,12 @@ public sealed class Lifetime(Lifetime? parent = null)
     /// <summary>While frozen, time stands still for everything this owns.</summary>
     public bool IsFrozen
     {
-        get => field || parent is { IsFrozen: true };
+        get => field || Holder is { IsFrozen: true } || parent is { IsFrozen: true };
         set;
     }
+
+    /// <summary>The node whose lifetime this is: it freezes with the node.</summary>
+    internal Node? Holder { get; init; }
 
     /// <summary>For work outside the loop, such as a request.</summary>
     public CancellationToken Token => HasEnded

@@ -1,4 +1,7 @@
 using Quillex.Foundation.Utils;
+using Quillex.Play.Boards;
+using Quillex.Play.Flow;
+using Quillex.Play.Objects;
 
 namespace Quillex.Tests.Drawing;
 
@@ -64,6 +67,82 @@ public sealed class RestTests
         game.Host.Step();
         Assert.True(ran);
     }
+
+    /// <summary>
+    /// Under the pause menu nothing of the level moves, so the loop rests; afterwards each thing goes on from where
+    /// it stood, so that a long pause ends where a short one does: the hint's blink and finger, the demonstration's
+    /// moves, the monsters' rocking, the sparks a moving piece leaves behind, and a timed run's clock, which neither
+    /// loses nor gains time.
+    /// </summary>
+    [Theory]
+    [InlineData("hint")]
+    [InlineData("demonstration")]
+    [InlineData("monsters")]
+    [InlineData("timed run")]
+    public void A_paused_level_lets_the_loop_rest_and_goes_on_from_where_it_stood(string level)
+    {
+        var (pausedAt, afterAShortPause) = PauseAndGoOn(level, restedSeconds: 0);
+        var (_, afterALongPause) = PauseAndGoOn(level, restedSeconds: 3);
+        Assert.Equal(afterAShortPause, afterALongPause);
+        Assert.NotEqual(pausedAt, afterALongPause);
+    }
+
+    /// <summary>Pauses the level while it moves, rests that long under the menu, and plays on for a second.</summary>
+    private static (float[] PausedAt, float[] After) PauseAndGoOn(string level, float restedSeconds)
+    {
+        using var game = TestGame.AsGuest();
+        if (level == "timed run")
+            game.Open([TestGame.Puzzle("k7/8/1K6/8/8/8/8/7R", "Rh8#", "PuzzleBlitz") with { time = 30 }]);
+        else
+            game.OpenLevel(world: 0, package: level == "monsters" ? 2 : 1, withDemonstration: level == "demonstration");
+        using var window = Surface.OffScreen(Viewport.PixelWidth, Viewport.PixelHeight);
+        var drawnAreas = 0;
+        game.Host.AfterEachFrame = () => drawnAreas += game.Host.Loop.Draw(window).Count;
+
+        // The finger joins the blinking rook after two seconds; the demonstration's rook is then on its second move.
+        game.Wait(2.9f);
+        Assert.True(level switch
+        {
+            "hint" => Game.Instance.finger.Node.IsShown,
+            "demonstration" => Instructions.IsActive,
+            "monsters" => Board.Instance.Node.GetAll<Monster>().Any(),
+            _ => Game.Instance.testTimer.Node.IsShown,
+        });
+
+        game.Press("pause");
+        var pausedAt = Probe();
+        if (restedSeconds > 0)
+        {
+            // Once the menu is in, nothing is drawn again, and the loop rests as long as it is let.
+            game.Wait(0.5f);
+            drawnAreas = 0;
+            game.Wait(0.5f);
+            Assert.Equal(0, drawnAreas);
+            for (var rested = 0f; rested < restedSeconds;)
+            {
+                var seconds = game.Host.Loop.SecondsToRest;
+                Assert.InRange(seconds, Frame, Loop.LongestRest);
+                game.Host.Loop.Step(Frame, seconds);
+                rested += seconds;
+            }
+
+            Assert.Equal(pausedAt, Probe());
+        }
+
+        game.Press("continue");
+        game.Wait(1);
+        return (pausedAt, Probe());
+    }
+
+    /// <summary>Where every piece stands and how bright it is, how the monsters lean, where the finger's hand is, and the clock.</summary>
+    private static float[] Probe() =>
+    [
+        .. Board.Instance.Node.GetAll<Piece>().SelectMany(piece =>
+            new[] { piece.Node.Position.X, piece.Node.Position.Y, piece.Picture.Node.Opacity }),
+        .. Board.Instance.Node.GetAll<Monster>().Select(monster => monster.Picture.Node.Rotation),
+        .. Game.Instance.finger.Node.IsShown ? [Game.Instance.finger.Node.Children[0].Position.Y] : Array.Empty<float>(),
+        Game.Instance.testTimer.TimeLeft,
+    ];
 
     /// <summary>Draws every frame, as the window does: a frame that changes what is drawn keeps the loop awake.</summary>
     private static Surface DrawEveryFrame(TestGame game)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillex.Progress;
 using Quillex.Tools.Driving;
 
 namespace Quillex.Tools.Benchmarks;
@@ -12,8 +13,9 @@ public sealed class BenchCommand : ICommand
     // What auto may hold beyond the plain surface where it settles for that surface, in megabytes.
     private const double MostAutoOverSurface = 5;
 
-    // Shares of one core at rest, in percent: a still screen, and the map whose open stone glows.
-    private const double MostAtRest = 5, MostOnTheMap = 12;
+    // Shares of one core at rest, in percent: a still screen, the map whose open stone glows, and a paused level on
+    // the plain surface, where nothing moves at all.
+    private const double MostAtRest = 5, MostOnTheMap = 12, MostPaused = 1;
 
     public string Name => "bench";
 
@@ -133,7 +135,9 @@ public sealed class BenchCommand : ICommand
     {
         foreach (var screen in rest.Screens)
         {
-            var limit = RestBench.IsMap(screen.Screen) ? MostOnTheMap : MostAtRest;
+            var limit = RestBench.IsMap(screen.Screen) ? MostOnTheMap
+                : RestBench.IsPaused(screen.Screen) && rest.Drawing == RestBench.OnSurface ? MostPaused
+                : MostAtRest;
             Check(failures, $"{game}{rest.Drawing}: at rest on the {screen.Screen}, share of one core", screen.CorePercent, limit, "%");
         }
 
@@ -173,12 +177,19 @@ public sealed class BenchCommand : ICommand
         return publish.ExitCode == 0 ? folder : throw new InvalidOperationException($"{project} could not be published.");
     }
 
-    /// <summary>A data folder of a guest who has played before, so that a start goes straight to the courses.</summary>
+    /// <summary>
+    /// A data folder of a guest who has played before, so that a start goes straight to the courses, and has won the
+    /// first level of world 1, so that its second is open.
+    /// </summary>
     private static string SeedGuest()
     {
         var folder = Directory.CreateTempSubdirectory("quillex-bench-seed-").FullName;
         using (var game = new GameDriver(new GameOptions { DataFolder = folder }))
+        {
             game.BecomeGuest();
+            CurrentUser.Record.CompletedPackage(0, 0, 3);
+        }
+
         return folder;
     }
 

@@ -14,7 +14,8 @@ public static class RestBench
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4), Measured = TimeSpan.FromSeconds(10);
 
     // Where the buttons lie in a window of 1280 × 720.
-    private static readonly (int X, int Y) MiddleCard = (640, 343), FirstStone = (200, 440), Pause = (1223, 57), Endgames = (522, 606), Videos = (994, 606);
+    private static readonly (int X, int Y) MiddleCard = (640, 343), FirstStone = (200, 440), SecondStone = (366, 340), Start = (1010, 490),
+        Pause = (1223, 57), Endgames = (522, 606), Videos = (994, 606);
 
     /// <summary>The screens measured, each with the clicks that lead to it from the start of a guest who played before.</summary>
     private static readonly (string Name, bool IsNewPlayer, (int X, int Y)[] Clicks)[] Screens =
@@ -25,7 +26,8 @@ public static class RestBench
         // The first level of the first world points at a piece until the child touches it, and so does not stand
         // still; the first of the endgames waits for a move with nothing moving.
         ("level waiting for a move", false, [Endgames, FirstStone]),
-        ("paused level", false, [Endgames, FirstStone, Pause]),
+        // Paused once the finger points at the rook, which blinks: under the menu both stand still.
+        ("world 1 level 2 paused", false, [MiddleCard, SecondStone, Start, Pause]),
         ("video lessons", false, [Videos]),
     ];
 
@@ -37,6 +39,9 @@ public static class RestBench
     public const string OnSurface = "plain window surface", OnOpenGl = "OpenGL, forced";
 
     public static bool IsMap(string screen) => screen.StartsWith("map", StringComparison.Ordinal);
+
+    /// <summary>A level under its pause menu, where nothing that anyone can see moves.</summary>
+    public static bool IsPaused(string screen) => screen.EndsWith("paused", StringComparison.Ordinal);
 
     public static Figures Measure(string publishedFolder, string seededData, VirtualScreen screen, bool onSurface)
     {

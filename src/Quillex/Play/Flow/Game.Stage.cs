@@ -10,15 +10,14 @@ namespace Quillex.Play.Flow;
 public sealed partial class Game
 {
     private readonly HashSet<InputHold> _holds = [];
-    private readonly Lifetime _play;
     private Lifetime _stage;
     private bool _piecesActive, _paused = true, _isStageCounted;
 
-    public Game() => _stage = new Lifetime(_play = new Lifetime(Lifetime));
+    public Game() => _stage = new Lifetime(Lifetime);
 
     /// <summary>
-    /// Owns the waits, delayed calls and pending moves of the current stage. They stand still under the pause
-    /// menu, and are dropped when the stage is replaced or play is halted.
+    /// Owns the waits, delayed calls and pending moves of the current stage. They stand still under a panel that
+    /// covers the level, and are dropped when the stage is replaced or play is halted.
     /// </summary>
     public static Lifetime Stage => Instance._stage;
 
@@ -58,7 +57,7 @@ public sealed partial class Game
     {
         var game = Instance;
         game._stage.End();
-        game._stage = new Lifetime(game._play);
+        game._stage = new Lifetime(game.Lifetime);
         game._holds.Clear();
         isEnPassant = false;
         DeactivatePieces(shouldPause: true, shouldCleanup: true);
@@ -96,12 +95,17 @@ public sealed partial class Game
     }
 
     /// <summary>
+    /// Under a panel that covers the level, the whole level stands still, not only the stage's waits: the hint's
+    /// blink and finger, the demonstration, moving pieces, effects and the clock. Nobody sees them move there, the
+    /// loop can rest, and each goes on from where it stood when the panel closes.
     /// Help replays the demonstration into a stage that takes play. While the level has halted play (a solved stage
     /// waiting for the next button, a result, a countdown) a press could do nothing, so the button is not shown.
     /// </summary>
     protected override void OnFrame()
     {
-        _play.IsFrozen = PausesGame.ShownCount > 0;
+        var isCovered = PausesGame.ShownCount > 0;
+        foreach (var node in level)
+            node.IsFrozen = isCovered;
         helpCorner.Active = !IsHalted;
     }
 

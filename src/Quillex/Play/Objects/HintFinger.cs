@@ -16,7 +16,7 @@ public sealed class HintFinger : Component
 
     private readonly Picture _hand;
     private Node? _tapping;
-    private double _shownAt;
+    private Job? _bobbing;
     private bool _fromAbove, _isPressed;
 
     // The fingertip is at the top of the picture.
@@ -61,9 +61,7 @@ public sealed class HintFinger : Component
         }
     }
 
-    protected override void OnFrame() => _hand.Node.Position = _isPressed
-        ? Vector2.Zero
-        : Bob * new Vector2(1, _fromAbove ? -1 : 1) * (0.6f + Ease.InOutSine((float)(Clock.Now - _shownAt) * 2));
+    protected override void OnDisabled() => _bobbing?.Stop();
 
     private void PointAt(Vector2 position, float size, float worldY)
     {
@@ -71,7 +69,17 @@ public sealed class HintFinger : Component
         var reach = Bob.Length() * 1.6f + side * (MathF.Cos(float.DegreesToRadians(Tilt)) + MathF.Sin(float.DegreesToRadians(Tilt)) / 2);
         _fromAbove = worldY - reach < Board.Instance.boardTransform.WorldBounds.Min.Y;
         _hand.Sized(side).Node.Rotation = _fromAbove ? 180 - Tilt : Tilt;
-        (Node.Position, _shownAt, _tapping, _isPressed) = (position, Clock.Now, null, false);
+        (Node.Position, _tapping, _isPressed) = (position, null, false);
         Node.Show();
+
+        // An animation of its own rather than the clock's time, so that under a pause the hand holds still and
+        // then bobs on from where it stood.
+        _bobbing?.Stop();
+        BobTo(0);
+        _bobbing = Lifetime.Forever(BobTo);
     }
+
+    private void BobTo(float seconds) => _hand.Node.Position = _isPressed
+        ? Vector2.Zero
+        : Bob * new Vector2(1, _fromAbove ? -1 : 1) * (0.6f + Ease.InOutSine(seconds * 2));
 }

@@ -44,6 +44,7 @@ public static class GameLayout
                 .Pin(Anchor.TopRight, -Ui.Margin, -Ui.Margin),
             new GetReady().OnLayer(SortingLayers.Effects, order: 1),
             game.levelCompletePanel = new LevelCompletePanel().OnLayer(SortingLayers.Effects, order: 1));
+        var shownUnderPanels = scene.Canvas.Children.ToArray();
         scene.Canvas.With(LevelPanels.All(buttons));
 
         // The controller comes last: its first frame starts the level, and needs everything else in place.
@@ -54,6 +55,7 @@ public static class GameLayout
             game.finger = new HintFinger(),
             game.confetti = new Confetti().OnLayer(SortingLayers.Effects, order: 2).Hidden(),
             background, demonstration, buttons, game);
+        game.level = [.. shownUnderPanels, .. scene.World.Children.Where(node => node != scene.Canvas)];
     }
 
     private static Node PlayBoard(Game game, Board board, BackgroundManager background)
