@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -18,31 +19,45 @@ internal sealed class Renderer : IDisposable
     // second, even sorting them out costs more than it saves.
     private const int MostAreas = 8, ManyAreas = 64;
 
+    // Covers looked for over each graphic.
+    private const int MostCovers = 4;
+
     private readonly Painter _painter = new();
     private readonly Surround _surround = new();
     private readonly List<SKRectI> _damage = [];
     private readonly List<PixelArea> _areas = [];
+    private readonly List<SKRectI> _covers = [];
+
+    // What each surface drawn on shows; a surface let go takes its own with it.
+    private readonly ConditionalWeakTable<Surface, Shown> _shown = new();
     private List<Entry> _entries = [];
     private List<DrawCall> _calls = [];
     private bool[] _matched = [];
 
+    /// <summary>Whether what an opaque fill hides whole is left out; a frame drawn with all of it looks the same.</summary>
+    internal bool LeavesOutCovered { get; init; } = true;
+
     /// <summary>
     /// Draws what changed since the frame the surface shows, or the whole frame when it is a surface this has not
-    /// drawn on or <paramref name="whole"/> is asked. Gives the areas drawn, which hold until the next frame: none
-    /// when nothing changed. A frame that changed whole, or nearly, goes to <paramref name="wholeOn"/> where there is
-    /// one, which spares copying it there from the surface; the surface is then drawn whole again when next a part
-    /// of it changes.
+    /// drawn on or <paramref name="whole"/> is asked, and tells which it did. A frame that changed whole, or nearly,
+    /// goes to <paramref name="wholeOn"/> where there is one, which spares copying it there from the surface; the
+    /// surface, left behind, is then drawn whole again when next a part of it changes.
     /// </summary>
-    public IReadOnlyList<PixelArea> Draw(SceneDirector scenes, Surface surface, bool whole = false, Surface? wholeOn = null)
+    public DrawnFrame Draw(SceneDirector scenes, Surface surface, bool whole = false, Surface? wholeOn = null)
     {
         Collect(scenes.Active.World, Placement.Root);
         Collect(scenes.Persistent.World, Placement.Root);
         var entries = CollectionsMarshal.AsSpan(_entries);
         entries.Sort();
         Record(entries);
+        if (LeavesOutCovered)
+        {
+            LeaveOutCovered();
+            entries = CollectionsMarshal.AsSpan(_entries);
+        }
 
         var frame = (Viewport.PixelWidth, Viewport.PixelHeight, scenes.Background, Viewport.HasSurround);
-        var shown = surface.Shown ??= new Shown();
+        var shown = _shown.GetOrCreateValue(surface);
         whole |= shown.Frame != frame;
         _damage.Clear();
         if (!whole)
@@ -52,18 +67,22 @@ internal sealed class Renderer : IDisposable
         whole |= IsMostOfTheWindow();
 
         _areas.Clear();
+        var drawn = Drawn.Nothing;
         if (whole && wholeOn is not null)
         {
             DrawWhole(scenes, wholeOn);
-            surface.IsBehind = true;
+            (drawn, shown.IsBehind) = (Drawn.WholeOnWindow, true);
         }
-        else if (whole || (_damage.Count > 0 && surface.IsBehind))
+        else if (whole || (_damage.Count > 0 && shown.IsBehind))
         {
             DrawWhole(scenes, surface);
-            surface.IsBehind = false;
+            (drawn, shown.IsBehind) = (Drawn.Whole, false);
         }
         else if (_damage.Count > 0)
+        {
             DrawChanges(scenes, surface);
+            drawn = Drawn.Parts;
+        }
 
         // What was drawn is now what the surface shows; its former lists are kept for the next frame.
         shown.Frame = frame;
@@ -74,8 +93,11 @@ internal sealed class Renderer : IDisposable
         shown.Index.Clear();
         for (var i = 0; i < shown.Entries.Count; i++)
             shown.Index[shown.Entries[i].Graphic] = i;
-        return _areas;
+        return new DrawnFrame(drawn, _areas);
     }
+
+    /// <summary>What a surface in memory shows now, to be compared with the next frame drawn on it.</summary>
+    internal Shown? ShownOn(Surface surface) => _shown.TryGetValue(surface, out var shown) ? shown : null;
 
     public void Dispose() => _surround.Dispose();
 
@@ -110,14 +132,92 @@ internal sealed class Renderer : IDisposable
             Log.Guard((entry.Graphic, _painter), static draw => draw.Graphic.Draw(draw._painter));
             entry.Count = _calls.Count - entry.First;
 
-            var reach = SKRectI.Empty;
+            var (reach, cover) = (SKRectI.Empty, SKRectI.Empty);
             for (var i = entry.First; i < _calls.Count; i++)
-                reach = reach.IsEmpty ? _calls[i].Reach : SKRectI.Union(reach, _calls[i].Reach);
+            {
+                var call = _calls[i].Reach;
+                if (!call.IsEmpty)
+                    reach = reach.IsEmpty ? call : SKRectI.Union(reach, call);
+                if (Covered(_calls[i]) is var covered && Area(covered) > Area(cover))
+                    cover = covered;
+            }
+
             reach.Intersect(SKRectI.Ceiling(entry.Clip, outwards: true));
             reach.Intersect(window);
-            entry.Reach = reach;
+            cover.Intersect(SKRectI.Ceiling(entry.Clip, outwards: false));
+            cover.Intersect(window);
+            (entry.Reach, entry.Cover) = (reach, Area(cover) > 0 ? cover : SKRectI.Empty);
         }
     }
+
+    /// <summary>
+    /// Leaves out the graphics that an opaque fill above them hides whole: they would be drawn only to be painted
+    /// over, and what they change cannot be seen. A graphic that comes out from under its cover is new again.
+    /// </summary>
+    private void LeaveOutCovered()
+    {
+        _covers.Clear();
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        var kept = entries.Length;
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            ref readonly var entry = ref entries[i];
+            if (Area(entry.Reach) > 0 && IsCovered(entry.Reach))
+                continue;
+
+            entries[--kept] = entry;
+            if (Area(entry.Cover) > 0)
+                AddCover(entry.Cover);
+        }
+
+        if (kept > 0)
+        {
+            entries[kept..].CopyTo(entries);
+            CollectionsMarshal.SetCount(_entries, entries.Length - kept);
+        }
+    }
+
+    private bool IsCovered(SKRectI reach)
+    {
+        foreach (var cover in _covers)
+        {
+            if (cover.Contains(reach))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Keeps the few largest covers: a panel, a card, a board; the small ones hide little.</summary>
+    private void AddCover(SKRectI cover)
+    {
+        if (_covers.Count < MostCovers)
+        {
+            _covers.Add(cover);
+            return;
+        }
+
+        var smallest = 0;
+        for (var i = 1; i < _covers.Count; i++)
+        {
+            if (Area(_covers[i]) < Area(_covers[smallest]))
+                smallest = i;
+        }
+
+        if (Area(cover) > Area(_covers[smallest]))
+            _covers[smallest] = cover;
+    }
+
+    /// <summary>The pixels that a call paints over whole, whatever lay beneath: the inside of an opaque, upright fill.</summary>
+    private static SKRectI Covered(in DrawCall call)
+    {
+        if (call is not { Kind: DrawKind.Fill, Color.Alpha: 255 } || call.Matrix.SkewX != 0 || call.Matrix.SkewY != 0)
+            return SKRectI.Empty;
+
+        return call.Radius > 0 ? Inside(call) : SKRectI.Ceiling(call.Matrix.MapRect(call.Rect), outwards: false);
+    }
+
+    private static long Area(SKRectI area) => area.Width <= 0 || area.Height <= 0 ? 0 : (long)area.Width * area.Height;
 
     /// <summary>Gathers the pixels where this frame differs from the one shown.</summary>
     private void FindChanges(Span<Entry> entries, Shown shown)
@@ -333,6 +433,9 @@ internal sealed class Renderer : IDisposable
     internal sealed class Shown
     {
         public (int Width, int Height, Color Background, bool HasSurround) Frame;
+
+        /// <summary>Whether the last frames went straight to the window, so that the surface's pixels are older than what it shows.</summary>
+        public bool IsBehind;
         public List<Entry> Entries = [];
         public List<DrawCall> Calls = [];
         public readonly Dictionary<Graphic, int> Index = [];
@@ -346,6 +449,9 @@ internal sealed class Renderer : IDisposable
         public SKRect Clip;
         public int First, Count;
         public SKRectI Reach;
+
+        /// <summary>The pixels it paints over whole, hiding what lies beneath.</summary>
+        public SKRectI Cover;
 
         public readonly int CompareTo(Entry other) => (Placement.Depth, Index).CompareTo((other.Placement.Depth, other.Index));
     }
