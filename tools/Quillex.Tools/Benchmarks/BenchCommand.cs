@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillex.Progress;
 using Quillex.Tools.Driving;
 
 namespace Quillex.Tools.Benchmarks;
@@ -9,8 +10,9 @@ public sealed class BenchCommand : ICommand
     private const double LongestStart = 1200, LongestFrame = 12, LongestSceneChange = 150, MostBytesInQuietFrame = 1024;
     private const long MostResidentBytes = 250L * 1024 * 1024;
 
-    // Shares of one core at rest, in percent: a still screen, and the map whose open stone glows.
-    private const double MostAtRest = 5, MostOnTheMap = 12;
+    // Shares of one core at rest, in percent: a still screen, the map whose open stone glows, an opaque panel over
+    // that map, and a level whose hint points at a piece.
+    private const double MostAtRest = 5, MostOnTheMap = 12, MostUnderAPanel = 1, MostWithAHint = 3;
 
     public string Name => "bench";
 
@@ -40,6 +42,7 @@ public sealed class BenchCommand : ICommand
         var published = arguments.Option("published") ?? Publish("src/Quillex.Desktop", "desktop");
         var tool = Path.Combine(Publish("tools/Quillex.Tools", "tools"), "Quillex.Tools");
         var seeded = SeedGuest();
+        var players = SeedPlayers(seeded);
         try
         {
             using var screen = VirtualScreen.Start();
@@ -64,7 +67,7 @@ public sealed class BenchCommand : ICommand
             }
 
             foreach (var onSurface in new[] { false, true })
-                CheckRest(onSurface || !softwareGl ? failures : null, RestBench.Measure(published, seeded, screen, onSurface));
+                CheckRest(onSurface || !softwareGl ? failures : null, RestBench.Measure(published, players, screen, onSurface));
 
             if (!engine.Passed)
                 failures.Add("engine");
@@ -73,7 +76,7 @@ public sealed class BenchCommand : ICommand
         }
         finally
         {
-            Directory.Delete(seeded, recursive: true);
+            Delete(players);
         }
     }
 
@@ -81,12 +84,13 @@ public sealed class BenchCommand : ICommand
     private static bool CompareGames(string[] games)
     {
         var seeded = SeedGuest();
+        var players = SeedPlayers(seeded);
         try
         {
             using var screen = VirtualScreen.Start();
             var failures = new List<string>();
             var starts = games.Select(game => StartupBench.Measure(game, seeded, screen)).ToList();
-            var rests = games.Select(game => new[] { false, true }.Select(onSurface => RestBench.Measure(game, seeded, screen, onSurface)).ToList()).ToList();
+            var rests = games.Select(game => new[] { false, true }.Select(onSurface => RestBench.Measure(game, players, screen, onSurface)).ToList()).ToList();
             Console.WriteLine($"| measured | {string.Join(" | ", games)} |");
             Console.WriteLine($"|---|{string.Join("", games.Select(_ => "---|"))}");
             Console.WriteLine($"| start to the first screen that takes input, ms | {string.Join(" | ", starts.Select(start => $"{start:0}"))} |");
@@ -112,7 +116,7 @@ public sealed class BenchCommand : ICommand
         }
         finally
         {
-            Directory.Delete(seeded, recursive: true);
+            Delete(players);
         }
     }
 
@@ -120,7 +124,13 @@ public sealed class BenchCommand : ICommand
     {
         foreach (var screen in rest.Screens)
         {
-            var limit = RestBench.IsMap(screen.Screen) ? MostOnTheMap : MostAtRest;
+            var limit = screen.Screen switch
+            {
+                RestBench.SettingsOverGlow => MostUnderAPanel,
+                RestBench.LevelTwoWaiting => MostWithAHint,
+                _ when RestBench.IsMap(screen.Screen) => MostOnTheMap,
+                _ => MostAtRest,
+            };
             Check(failures, $"{game}{rest.Drawing}: at rest on the {screen.Screen}, share of one core", screen.CorePercent, limit, "%");
         }
 
@@ -149,13 +159,34 @@ public sealed class BenchCommand : ICommand
         return publish.ExitCode == 0 ? folder : throw new InvalidOperationException($"{project} could not be published.");
     }
 
-    /// <summary>A data folder of a guest who has played before, so that a start goes straight to the courses.</summary>
-    private static string SeedGuest()
+    /// <summary>
+    /// A data folder of a guest who has played before, so that a start goes straight to the courses; with the first
+    /// level of world 1 won, so that its second stone glows and opens.
+    /// </summary>
+    private static string SeedGuest(bool wonFirstLevel = false)
     {
         var folder = Directory.CreateTempSubdirectory("quillex-bench-seed-").FullName;
         using (var game = new GameDriver(new GameOptions { DataFolder = folder }))
+        {
             game.BecomeGuest();
+            if (wonFirstLevel)
+            {
+                CurrentUser.Record.CompletedPackage(0, 0, 3);
+                game.Wait(0.1f);
+            }
+        }
+
         return folder;
+    }
+
+    /// <summary>The data folders of the players who have played before, to be deleted with <see cref="Delete"/>.</summary>
+    private static Dictionary<RestBench.Player, string> SeedPlayers(string returning) =>
+        new() { [RestBench.Player.Returning] = returning, [RestBench.Player.WonFirstLevel] = SeedGuest(wonFirstLevel: true) };
+
+    private static void Delete(Dictionary<RestBench.Player, string> players)
+    {
+        foreach (var folder in players.Values)
+            Directory.Delete(folder, recursive: true);
     }
 
     private static WindowBench.Figures InWindow(string tool, VirtualScreen screen, string seeded, bool software)
