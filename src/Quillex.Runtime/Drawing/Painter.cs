@@ -73,18 +73,7 @@ public sealed class Painter
             default:
                 (_image.Color, _image.ColorFilter) = (call.Color, call.Filter);
                 canvas.SetMatrix(call.Matrix);
-                // Through a shader each pixel is sampled from where it lies, so a picture that the clip cuts comes out
-                // as it does whole; the quicker way of drawing a scaled image steps along each row from the clip's edge
-                // and rounds otherwise there. Beyond the picture's edge there is nothing, as there is around a sprite.
-                var image = call.Image!;
-                var rect = call.Rect;
-                using (var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth,
-                    SKMatrix.CreateScaleTranslation(rect.Width / image.Width, rect.Height / image.Height, rect.Left, rect.Top)))
-                {
-                    _image.Shader = shader;
-                    canvas.DrawRect(rect, _image);
-                    _image.Shader = null;
-                }
+                canvas.DrawImage(call.Image, call.Rect, Smooth, _image);
                 break;
         }
     }

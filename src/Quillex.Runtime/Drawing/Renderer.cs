@@ -7,8 +7,9 @@ namespace Quillex.Runtime.Drawing;
 /// <summary>
 /// Draws the shown graphics of the scenes, from the lowest layer to the highest. Each frame every graphic writes
 /// down what it would draw; where that differs from what the surface already shows (a call changed, a graphic came
-/// or went, two changed places in the order), only those pixels are drawn again, from the background up. A frame
-/// in which nothing changed draws nothing.
+/// or went, two changed places in the order), only those pixels are drawn again, from the background up. What an
+/// opaque fill above it hides whole is left out, as if it were not there. A frame in which nothing changed draws
+/// nothing.
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
@@ -50,11 +51,8 @@ internal sealed class Renderer : IDisposable
         var entries = CollectionsMarshal.AsSpan(_entries);
         entries.Sort();
         Record(entries);
-        if (LeavesOutCovered)
-        {
-            LeaveOutCovered();
-            entries = CollectionsMarshal.AsSpan(_entries);
-        }
+        LeaveOutCovered();
+        entries = CollectionsMarshal.AsSpan(_entries);
 
         var frame = (Viewport.PixelWidth, Viewport.PixelHeight, scenes.Background, Viewport.HasSurround);
         var shown = _shown.GetOrCreateValue(surface);
@@ -96,9 +94,6 @@ internal sealed class Renderer : IDisposable
         return new DrawnFrame(drawn, _areas);
     }
 
-    /// <summary>What a surface in memory shows now, to be compared with the next frame drawn on it.</summary>
-    internal Shown? ShownOn(Surface surface) => _shown.TryGetValue(surface, out var shown) ? shown : null;
-
     public void Dispose() => _surround.Dispose();
 
     private void Collect(Node node, in Placement parent)
@@ -107,11 +102,12 @@ internal sealed class Renderer : IDisposable
             return;
 
         var placement = parent.Of(node);
-        var isOnScreen = node.Bounds.Transform(placement.ToWorld).Inset(-Overhang).Overlaps(placement.Clip);
+        var bounds = node.Bounds.Transform(placement.ToWorld).Inset(-Overhang);
+        var isOnScreen = bounds.Overlaps(placement.Clip);
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { IsRunning: true } graphic && (isOnScreen || !graphic.StaysInBounds))
-                _entries.Add(new Entry(graphic, placement, _entries.Count));
+                _entries.Add(new Entry(graphic, placement, _entries.Count) { Bounds = bounds });
         }
 
         var inside = placement.Inside(node);
@@ -119,15 +115,27 @@ internal sealed class Renderer : IDisposable
             Collect(node.Children[i], inside);
     }
 
-    /// <summary>Has every graphic write down its calls, and where on the surface they reach.</summary>
+    /// <summary>
+    /// Has every graphic write down its calls, and where on the surface they reach, from the highest down, so that
+    /// what an opaque fill above hides whole is known as such: a graphic that keeps to its node's rectangle, where
+    /// that lies under a cover, is not even asked.
+    /// </summary>
     private void Record(Span<Entry> entries)
     {
         var window = SKRectI.Create(Viewport.PixelWidth, Viewport.PixelHeight);
-        foreach (ref var entry in entries)
+        _covers.Clear();
+        for (var at = entries.Length - 1; at >= 0; at--)
         {
+            ref var entry = ref entries[at];
             var box = entry.Placement.Clip.Transform(Viewport.WorldToPixels);
             entry.Clip = new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
             entry.First = _calls.Count;
+            if (LeavesOutCovered && entry.Graphic.StaysInBounds && IsCovered(PixelsAround(entry.Bounds)))
+            {
+                (entry.Count, entry.Reach, entry.IsCovered) = (0, SKRectI.Empty, true);
+                continue;
+            }
+
             _painter.Begin(_calls, entry.Placement, entry.Clip);
             Log.Guard((entry.Graphic, _painter), static draw => draw.Graphic.Draw(draw._painter));
             entry.Count = _calls.Count - entry.First;
@@ -146,7 +154,9 @@ internal sealed class Renderer : IDisposable
             reach.Intersect(window);
             cover.Intersect(SKRectI.Ceiling(entry.Clip, outwards: false));
             cover.Intersect(window);
-            (entry.Reach, entry.Cover) = (reach, Area(cover) > 0 ? cover : SKRectI.Empty);
+            (entry.Reach, entry.IsCovered) = (reach, LeavesOutCovered && Area(reach) > 0 && IsCovered(reach));
+            if (LeavesOutCovered && !entry.IsCovered && Area(cover) > 0)
+                AddCover(cover);
         }
     }
 
@@ -156,25 +166,21 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     private void LeaveOutCovered()
     {
-        _covers.Clear();
         var entries = CollectionsMarshal.AsSpan(_entries);
-        var kept = entries.Length;
-        for (var i = entries.Length - 1; i >= 0; i--)
+        var kept = 0;
+        foreach (ref readonly var entry in entries)
         {
-            ref readonly var entry = ref entries[i];
-            if (Area(entry.Reach) > 0 && IsCovered(entry.Reach))
-                continue;
-
-            entries[--kept] = entry;
-            if (Area(entry.Cover) > 0)
-                AddCover(entry.Cover);
+            if (!entry.IsCovered)
+                entries[kept++] = entry;
         }
 
-        if (kept > 0)
-        {
-            entries[kept..].CopyTo(entries);
-            CollectionsMarshal.SetCount(_entries, entries.Length - kept);
-        }
+        CollectionsMarshal.SetCount(_entries, kept);
+    }
+
+    private static SKRectI PixelsAround(Box world)
+    {
+        var box = world.Transform(Viewport.WorldToPixels);
+        return SKRectI.Ceiling(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y), outwards: true);
     }
 
     private bool IsCovered(SKRectI reach)
@@ -214,7 +220,11 @@ internal sealed class Renderer : IDisposable
         if (call is not { Kind: DrawKind.Fill, Color.Alpha: 255 } || call.Matrix.SkewX != 0 || call.Matrix.SkewY != 0)
             return SKRectI.Empty;
 
-        return call.Radius > 0 ? Inside(call) : SKRectI.Ceiling(call.Matrix.MapRect(call.Rect), outwards: false);
+        if (call.Radius <= 0)
+            return Pixels(call.Matrix.MapRect(call.Rect));
+
+        var (across, down) = Inside(call);
+        return Area(across) >= Area(down) ? across : down;
     }
 
     private static long Area(SKRectI area) => area.Width <= 0 || area.Height <= 0 ? 0 : (long)area.Width * area.Height;
@@ -283,8 +293,9 @@ internal sealed class Renderer : IDisposable
     /// Makes the changed rectangles few and apart, each to be drawn again on its own, and widens each over every
     /// rounded shape whose edge it cuts: Skia smooths the edge of a shape that the clip cuts in a way of its own, so
     /// such a shape drawn again only in part would differ by a shade along its edge from the same shape drawn whole.
-    /// A rectangle that lies wholly within a shape, away from its edge, takes none of it. Pictures and square fills
-    /// come out the same however they are cut.
+    /// A rectangle that lies wholly within a shape, away from its edge, takes none of it. Square fills and pictures
+    /// drawn pixel on pixel come out the same however they are cut; a rectangle over a scaled or turned picture reaches
+    /// leftwards to where that picture's rows begin.
     /// </summary>
     private void Settle(Span<Entry> entries)
     {
@@ -353,11 +364,23 @@ internal sealed class Renderer : IDisposable
 
                 foreach (ref readonly var call in CollectionsMarshal.AsSpan(_calls).Slice(entry.First, entry.Count))
                 {
+                    if (call.Kind == DrawKind.Image)
+                    {
+                        if (StartOfRows(call, entry) is var start && start < area.Left && call.Reach.IntersectsWith(area))
+                            (area, grew) = (area with { Left = start }, true);
+                        continue;
+                    }
+
                     if (call is not { Kind: DrawKind.Fill, Radius: > 0 })
                         continue;
 
                     var reach = SKRectI.Intersect(call.Reach, entry.Reach);
-                    if (reach.IsEmpty || !reach.IntersectsWith(area) || area.Contains(reach) || Inside(call).Contains(SKRectI.Intersect(area, reach)))
+                    if (reach.IsEmpty || !reach.IntersectsWith(area) || area.Contains(reach))
+                        continue;
+
+                    var (across, down) = Inside(call);
+                    var cut = SKRectI.Intersect(area, reach);
+                    if (across.Contains(cut) || down.Contains(cut))
                         continue;
 
                     (area, grew) = (SKRectI.Union(area, reach), true);
@@ -368,16 +391,35 @@ internal sealed class Renderer : IDisposable
         return area;
     }
 
-    /// <summary>The pixels that a rounded rectangle covers whole, well away from its edge; empty for a turned one.</summary>
-    private static SKRectI Inside(in DrawCall call)
+    /// <summary>
+    /// The first column in which a scaled or turned picture is drawn, within its graphic's clip. Skia samples such a
+    /// picture along each row from where the row's drawing begins, so a rectangle that cut off its left part would
+    /// have it come out a shade apart from the same picture drawn whole.
+    /// </summary>
+    private static int StartOfRows(in DrawCall call, in Entry entry) =>
+        (int)MathF.Floor(Math.Max(call.Matrix.MapRect(call.Rect).Left, entry.Clip.Left));
+
+    /// <summary>
+    /// The pixels that a rounded rectangle covers whole, well away from its edge: the band between its corners across,
+    /// and the band between them down; empty for a turned one.
+    /// </summary>
+    private static (SKRectI Across, SKRectI Down) Inside(in DrawCall call)
     {
         var (rect, matrix) = (call.Rect, call.Matrix);
         var radius = Math.Min(call.Radius, Math.Min(rect.Width, rect.Height) / 2);
-        if (matrix.SkewX != 0 || matrix.SkewY != 0 || rect.Width <= 2 * radius || rect.Height <= 2 * radius)
-            return SKRectI.Empty;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0)
+            return (SKRectI.Empty, SKRectI.Empty);
 
-        var inside = matrix.MapRect(new SKRect(rect.Left + radius, rect.Top + radius, rect.Right - radius, rect.Bottom - radius));
-        var pixels = SKRectI.Ceiling(new SKRect(inside.Left + 2, inside.Top + 2, inside.Right - 2, inside.Bottom - 2), outwards: false);
+        var (outside, corners) = (matrix.MapRect(rect), matrix.MapRect(new SKRect(rect.Left + radius, rect.Top + radius, rect.Right - radius, rect.Bottom - radius)));
+        return (
+            Pixels(new SKRect(outside.Left + 2, corners.Top + 2, outside.Right - 2, corners.Bottom - 2)),
+            Pixels(new SKRect(corners.Left + 2, outside.Top + 2, corners.Right - 2, outside.Bottom - 2)));
+    }
+
+    /// <summary>The whole pixels within a rectangle; empty when there are none.</summary>
+    private static SKRectI Pixels(SKRect rect)
+    {
+        var pixels = SKRectI.Ceiling(rect, outwards: false);
         return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
     }
 
@@ -436,6 +478,7 @@ internal sealed class Renderer : IDisposable
 
         /// <summary>Whether the last frames went straight to the window, so that the surface's pixels are older than what it shows.</summary>
         public bool IsBehind;
+
         public List<Entry> Entries = [];
         public List<DrawCall> Calls = [];
         public readonly Dictionary<Graphic, int> Index = [];
@@ -450,8 +493,11 @@ internal sealed class Renderer : IDisposable
         public int First, Count;
         public SKRectI Reach;
 
-        /// <summary>The pixels it paints over whole, hiding what lies beneath.</summary>
-        public SKRectI Cover;
+        /// <summary>Its node's rectangle in the world, with what may reach beyond it.</summary>
+        public Box Bounds;
+
+        /// <summary>Whether an opaque fill above hides all it draws.</summary>
+        public bool IsCovered;
 
         public readonly int CompareTo(Entry other) => (Placement.Depth, Index).CompareTo((other.Placement.Depth, other.Index));
     }
