@@ -171,10 +171,9 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
         _showWhole = false;
         if (_gpu is not null)
         {
-            if (loop.Draw(_gpu.SurfaceFor(width, height), whole, _gpu.Window).Count == 0)
+            if (!_gpu.Draw(loop, width, height, whole))
                 return false;
 
-            _gpu.CopyToWindow();
             SDL_GL_SwapWindow(_window);
             return true;
         }
@@ -192,7 +191,7 @@ internal sealed unsafe class GameWindow : ITextInput, IDisposable
         }
 
         SDL_LockSurface(windowSurface);
-        var drawn = loop.Draw(_software, whole);
+        var drawn = loop.Draw(_software, whole).Areas;
         SDL_UnlockSurface(windowSurface);
         if (drawn.Count == 0)
             return false;

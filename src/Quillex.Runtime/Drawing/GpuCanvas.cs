@@ -14,6 +14,7 @@ public sealed class GpuCanvas : IDisposable
     private GRBackendRenderTarget? _target;
     private Surface? _window;
     private Surface? _surface;
+    private KeptFrame? _frame;
     private (int Width, int Height) _size;
 
     /// <summary>
@@ -51,31 +52,23 @@ public sealed class GpuCanvas : IDisposable
         return new GpuCanvas(glInterface, context);
     }
 
-    /// <summary>The surface for this frame, remade when the framebuffer's size has changed.</summary>
-    public Surface SurfaceFor(int width, int height)
+    /// <summary>
+    /// Draws the loop's frame on a framebuffer of this size, for the host to swap; false when nothing changed and
+    /// there is nothing new to show. The surfaces are remade when the framebuffer's size has changed.
+    /// </summary>
+    public bool Draw(Loop loop, int width, int height, bool whole)
     {
-        if (_surface is not null && _size == (width, height))
-            return _surface;
+        if (_frame is null || _size != (width, height))
+        {
+            ReleaseSurface();
+            _size = (width, height);
+            _target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            _window = new Surface(SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+            _surface = new Surface(SKSurface.Create(_context, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)));
+            _frame = new KeptFrame(_surface, _window);
+        }
 
-        ReleaseSurface();
-        _size = (width, height);
-        _target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
-        _window = new Surface(SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
-        _surface = new Surface(SKSurface.Create(_context, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)));
-        return _surface;
-    }
-
-    /// <summary>The window's framebuffer, where a frame that changed whole is drawn without a copy.</summary>
-    public Surface? Window => _window;
-
-    /// <summary>Copies the frame to the window's framebuffer, for the host to swap, unless it was drawn there.</summary>
-    public void CopyToWindow()
-    {
-        if (_surface is null || _window is null || _surface.IsBehind)
-            return;
-
-        _surface.DrawOn(_window.Canvas);
-        _window.Flush();
+        return _frame.Draw(loop, whole) != Drawn.Nothing;
     }
 
     public void Dispose()
@@ -91,6 +84,6 @@ public sealed class GpuCanvas : IDisposable
         _surface?.Dispose();
         _window?.Dispose();
         _target?.Dispose();
-        (_surface, _window, _target) = (null, null, null);
+        (_surface, _window, _target, _frame) = (null, null, null, null);
     }
 }

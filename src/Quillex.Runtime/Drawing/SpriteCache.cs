@@ -49,6 +49,7 @@ internal static class SpriteCache
         var image = Rasterise(drawing, size, cropped);
         if (_gpu is not null && image.ToTextureImage(_gpu) is { } texture)
         {
+            Ink.Keep(texture, Ink.Of(image));
             image.Dispose();
             image = texture;
         }

@@ -11,12 +11,6 @@ public sealed class Surface : IDisposable
 
     internal SKCanvas Canvas => _surface.Canvas;
 
-    /// <summary>What the surface shows, so that the next frame on it draws only what changed.</summary>
-    internal Renderer.Shown? Shown { get; set; }
-
-    /// <summary>Whether the last frames went straight to the window, so that these pixels are older than what it shows.</summary>
-    internal bool IsBehind { get; set; }
-
     public static Surface OffScreen(int width, int height) => new(SKSurface.Create(new SKImageInfo(width, height)));
 
     /// <summary>Draws in software into a host's own pixels, which are blue, green, red and alpha bytes.</summary>

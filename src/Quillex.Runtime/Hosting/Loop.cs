@@ -111,13 +111,13 @@ public sealed class Loop : IDisposable
 
     /// <summary>
     /// Draws what changed since the frame this surface shows, or all of it on a surface drawn on for the first time
-    /// or when <paramref name="whole"/> is asked. Gives the areas drawn again; none when nothing changed. A frame
-    /// that changed whole goes to <paramref name="wholeOn"/> where there is one.
+    /// or when <paramref name="whole"/> is asked, and tells what it did and which areas it drew again. A frame that
+    /// changed whole goes to <paramref name="wholeOn"/> where there is one.
     /// </summary>
-    public IReadOnlyList<PixelArea> Draw(Surface surface, bool whole = false, Surface? wholeOn = null)
+    public DrawnFrame Draw(Surface surface, bool whole = false, Surface? wholeOn = null)
     {
         var drawn = _renderer.Draw(Scenes, surface, whole, wholeOn);
-        if (drawn.Count > 0)
+        if (drawn.What != Drawn.Nothing)
             _lastBusyFrame = Clock.Frame;
         return drawn;
     }

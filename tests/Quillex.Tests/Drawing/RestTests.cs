@@ -2,6 +2,8 @@ using Quillex.Foundation.Utils;
 using Quillex.Play.Boards;
 using Quillex.Play.Flow;
 using Quillex.Play.Objects;
+using Quillex.Progress;
+using Quillex.Screens.WorldMap;
 
 namespace Quillex.Tests.Drawing;
 
@@ -22,6 +24,33 @@ public sealed class RestTests
         game.WaitForScene(Scenes.map);
         game.Wait(2);
         Assert.Equal(0, game.Host.Loop.SecondsToRest);
+    }
+
+    [Fact]
+    public void What_an_opaque_card_hides_whole_is_not_drawn_though_it_moves_and_is_drawn_again_once_uncovered()
+    {
+        using var game = TestGame.AsGuest();
+        CurrentUser.Record.worlds[0].packages[0].test = 3;
+        var drawn = new List<Drawn>();
+        using var surface = Surface.OffScreen(Viewport.PixelWidth, Viewport.PixelHeight);
+        game.Host.AfterEachFrame = () => drawn.Add(game.Host.Loop.Draw(surface).What);
+        game.Press("course 1");
+        game.WaitForScene(Scenes.map);
+        game.Press("settings");
+        game.Wait(1);
+        var glow = game.Find<MapsManager>().Shown!.updatedLevels[1]._glow!;
+        Assert.True(glow.IsShown);
+
+        drawn.Clear();
+        var scale = glow.Scale;
+        game.Wait(1);
+        Assert.NotEqual(scale, glow.Scale);
+        Assert.All(drawn, frame => Assert.Equal(Drawn.Nothing, frame));
+
+        game.Press("close settings");
+        drawn.Clear();
+        game.Wait(1);
+        Assert.True(drawn.Count(frame => frame == Drawn.Parts) > drawn.Count / 2);
     }
 
     [Fact]
@@ -97,7 +126,7 @@ public sealed class RestTests
             game.OpenLevel(world: 0, package: level == "monsters" ? 2 : 1, withDemonstration: level == "demonstration");
         using var window = Surface.OffScreen(Viewport.PixelWidth, Viewport.PixelHeight);
         var drawnAreas = 0;
-        game.Host.AfterEachFrame = () => drawnAreas += game.Host.Loop.Draw(window).Count;
+        game.Host.AfterEachFrame = () => drawnAreas += game.Host.Loop.Draw(window).Areas.Count;
 
         // The finger joins the blinking rook after two seconds; the demonstration's rook is then on its second move.
         game.Wait(2.9f);

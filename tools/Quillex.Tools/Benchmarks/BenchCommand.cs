@@ -13,9 +13,9 @@ public sealed class BenchCommand : ICommand
     // What auto may hold beyond the plain surface where it settles for that surface, in megabytes.
     private const double MostAutoOverSurface = 5;
 
-    // Shares of one core at rest, in percent: a still screen, the map whose open stone glows, and a paused level on
-    // the plain surface, where nothing moves at all.
-    private const double MostAtRest = 5, MostOnTheMap = 12, MostPaused = 1;
+    // Shares of one core at rest, in percent: a still screen, the map whose open stone glows, an opaque panel over
+    // that map, a level whose hint points at a piece, and a paused level, where nothing moves at all.
+    private const double MostAtRest = 5, MostOnTheMap = 12, MostUnderAPanel = 1, MostWithAHint = 3, MostPaused = 1;
 
     public string Name => "bench";
 
@@ -45,6 +45,7 @@ public sealed class BenchCommand : ICommand
         var published = arguments.Option("published") ?? Publish("src/Quillex.Desktop", "desktop");
         var tool = Path.Combine(Publish("tools/Quillex.Tools", "tools"), "Quillex.Tools");
         var seeded = SeedGuest();
+        var players = SeedPlayers(seeded);
         try
         {
             using var screen = VirtualScreen.Start();
@@ -69,7 +70,7 @@ public sealed class BenchCommand : ICommand
             }
 
             foreach (var onSurface in new[] { false, true })
-                CheckRest(onSurface || !softwareGl ? failures : null, RestBench.Measure(published, seeded, screen, onSurface));
+                CheckRest(onSurface || !softwareGl ? failures : null, RestBench.Measure(published, players, screen, onSurface));
 
             CheckDrawingMemory(failures, DrawingMemoryBench.Measure(published, seeded, screen));
 
@@ -80,7 +81,7 @@ public sealed class BenchCommand : ICommand
         }
         finally
         {
-            Directory.Delete(seeded, recursive: true);
+            Delete(players);
         }
     }
 
@@ -88,12 +89,13 @@ public sealed class BenchCommand : ICommand
     private static bool CompareGames(string[] games)
     {
         var seeded = SeedGuest();
+        var players = SeedPlayers(seeded);
         try
         {
             using var screen = VirtualScreen.Start();
             var failures = new List<string>();
             var starts = games.Select(game => StartupBench.Measure(game, seeded, screen)).ToList();
-            var rests = games.Select(game => new[] { false, true }.Select(onSurface => RestBench.Measure(game, seeded, screen, onSurface)).ToList()).ToList();
+            var rests = games.Select(game => new[] { false, true }.Select(onSurface => RestBench.Measure(game, players, screen, onSurface)).ToList()).ToList();
             var memories = games.Select(game => DrawingMemoryBench.Measure(game, seeded, screen)).ToList();
             Console.WriteLine($"| measured | {string.Join(" | ", games)} |");
             Console.WriteLine($"|---|{string.Join("", games.Select(_ => "---|"))}");
@@ -127,7 +129,7 @@ public sealed class BenchCommand : ICommand
         }
         finally
         {
-            Directory.Delete(seeded, recursive: true);
+            Delete(players);
         }
     }
 
@@ -135,9 +137,14 @@ public sealed class BenchCommand : ICommand
     {
         foreach (var screen in rest.Screens)
         {
-            var limit = RestBench.IsMap(screen.Screen) ? MostOnTheMap
-                : RestBench.IsPaused(screen.Screen) && rest.Drawing == RestBench.OnSurface ? MostPaused
-                : MostAtRest;
+            var limit = screen.Screen switch
+            {
+                RestBench.SettingsOverGlow => MostUnderAPanel,
+                RestBench.LevelTwoWaiting => MostWithAHint,
+                RestBench.LevelTwoPaused => MostPaused,
+                _ when RestBench.IsMap(screen.Screen) => MostOnTheMap,
+                _ => MostAtRest,
+            };
             Check(failures, $"{game}{rest.Drawing}: at rest on the {screen.Screen}, share of one core", screen.CorePercent, limit, "%");
         }
 
@@ -178,19 +185,33 @@ public sealed class BenchCommand : ICommand
     }
 
     /// <summary>
-    /// A data folder of a guest who has played before, so that a start goes straight to the courses, and has won the
-    /// first level of world 1, so that its second is open.
+    /// A data folder of a guest who has played before, so that a start goes straight to the courses; with the first
+    /// level of world 1 won, so that its second stone glows and opens.
     /// </summary>
-    private static string SeedGuest()
+    private static string SeedGuest(bool wonFirstLevel = false)
     {
         var folder = Directory.CreateTempSubdirectory("quillex-bench-seed-").FullName;
         using (var game = new GameDriver(new GameOptions { DataFolder = folder }))
         {
             game.BecomeGuest();
-            CurrentUser.Record.CompletedPackage(0, 0, 3);
+            if (wonFirstLevel)
+            {
+                CurrentUser.Record.CompletedPackage(0, 0, 3);
+                game.Wait(0.1f);
+            }
         }
 
         return folder;
+    }
+
+    /// <summary>The data folders of the players who have played before, to be deleted with <see cref="Delete"/>.</summary>
+    private static Dictionary<RestBench.Player, string> SeedPlayers(string returning) =>
+        new() { [RestBench.Player.Returning] = returning, [RestBench.Player.WonFirstLevel] = SeedGuest(wonFirstLevel: true) };
+
+    private static void Delete(Dictionary<RestBench.Player, string> players)
+    {
+        foreach (var folder in players.Values)
+            Directory.Delete(folder, recursive: true);
     }
 
     private static WindowBench.Figures InWindow(string tool, VirtualScreen screen, string seeded, bool software)

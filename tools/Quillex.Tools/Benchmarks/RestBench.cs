@@ -14,22 +14,36 @@ public static class RestBench
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4), Measured = TimeSpan.FromSeconds(10);
 
     // Where the buttons lie in a window of 1280 × 720.
-    private static readonly (int X, int Y) MiddleCard = (640, 343), FirstStone = (200, 440), SecondStone = (366, 340), Start = (1010, 490),
-        Pause = (1223, 57), Endgames = (522, 606), Videos = (994, 606);
+    private static readonly (int X, int Y) MiddleCard = (640, 343), FirstStone = (200, 440), Pause = (1223, 57), Endgames = (522, 606), Videos = (994, 606),
+        Gear = (1220, 57), SecondStoneOpen = (367, 345), StartAfterDemonstration = (1010, 493);
 
-    /// <summary>The screens measured, each with the clicks that lead to it from the start of a guest who played before.</summary>
-    private static readonly (string Name, bool IsNewPlayer, (int X, int Y)[] Clicks)[] Screens =
+    /// <summary>Who plays: a new player, a guest who played before, or one who has also won world 1's first level.</summary>
+    public enum Player
+    {
+        New,
+        Returning,
+        WonFirstLevel,
+    }
+
+    /// <summary>The screens measured, each with the clicks that lead to it from the start of its player.</summary>
+    private static readonly (string Name, Player Player, (int X, int Y)[] Clicks)[] Screens =
     [
-        ("welcome panel", true, []),
-        ("courses", false, []),
-        ("map of world 1", false, [MiddleCard]),
-        // The first level of the first world points at a piece until the child touches it, and so does not stand
-        // still; the first of the endgames waits for a move with nothing moving.
-        ("level waiting for a move", false, [Endgames, FirstStone]),
+        ("welcome panel", Player.New, []),
+        ("courses", Player.Returning, []),
+        ("map of world 1", Player.Returning, [MiddleCard]),
+        // The first of the endgames waits for a move with nothing moving.
+        ("level waiting for a move", Player.Returning, [Endgames, FirstStone]),
+        ("video lessons", Player.Returning, [Videos]),
+        // The open stone glows under the card, where nobody sees it.
+        (SettingsOverGlow, Player.WonFirstLevel, [MiddleCard, Gear]),
+        // The hint's rook pulses and its hand points at it until the child moves.
+        (LevelTwoWaiting, Player.WonFirstLevel, [MiddleCard, SecondStoneOpen, StartAfterDemonstration]),
         // Paused once the finger points at the rook, which blinks: under the menu both stand still.
-        ("world 1 level 2 paused", false, [MiddleCard, SecondStone, Start, Pause]),
-        ("video lessons", false, [Videos]),
+        (LevelTwoPaused, Player.WonFirstLevel, [MiddleCard, SecondStoneOpen, StartAfterDemonstration, Pause]),
     ];
+
+    public const string SettingsOverGlow = "settings over a glowing map", LevelTwoWaiting = "world 1 level 2 waiting for a move",
+        LevelTwoPaused = "world 1 level 2 paused";
 
     /// <summary>The share of one core on each screen, in percent, and the most memory resident on any of them.</summary>
     public sealed record Figures(string Drawing, List<ScreenFigure> Screens, long ResidentBytes);
@@ -40,16 +54,14 @@ public static class RestBench
 
     public static bool IsMap(string screen) => screen.StartsWith("map", StringComparison.Ordinal);
 
-    /// <summary>A level under its pause menu, where nothing that anyone can see moves.</summary>
-    public static bool IsPaused(string screen) => screen.EndsWith("paused", StringComparison.Ordinal);
-
-    public static Figures Measure(string publishedFolder, string seededData, VirtualScreen screen, bool onSurface)
+    /// <param name="seeded">The data folder of each player who has played before.</param>
+    public static Figures Measure(string publishedFolder, IReadOnlyDictionary<Player, string> seeded, VirtualScreen screen, bool onSurface)
     {
         var figures = new List<ScreenFigure>();
         var resident = 0L;
-        foreach (var (name, isNewPlayer, clicks) in Screens)
+        foreach (var (name, player, clicks) in Screens)
         {
-            var (share, bytes) = AtRest(publishedFolder, isNewPlayer ? null : seededData, screen, onSurface, clicks);
+            var (share, bytes) = AtRest(publishedFolder, seeded.GetValueOrDefault(player), screen, onSurface, clicks);
             figures.Add(new ScreenFigure(name, share));
             resident = Math.Max(resident, bytes);
         }
