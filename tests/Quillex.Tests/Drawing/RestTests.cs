@@ -27,29 +27,43 @@ public sealed class RestTests
     }
 
     [Fact]
-    public void What_an_opaque_card_hides_whole_is_not_drawn_though_it_moves_and_is_drawn_again_once_uncovered()
+    public void What_an_opaque_card_hides_whole_stands_still_is_not_drawn_though_it_moves_and_is_drawn_again_once_uncovered()
     {
         using var game = TestGame.AsGuest();
         CurrentUser.Record.worlds[0].packages[0].test = 3;
         var drawn = new List<Drawn>();
         using var surface = Surface.OffScreen(Viewport.PixelWidth, Viewport.PixelHeight);
-        game.Host.AfterEachFrame = () => drawn.Add(game.Host.Loop.Draw(surface).What);
+        Action? beforeDrawing = null;
+        game.Host.AfterEachFrame = () =>
+        {
+            beforeDrawing?.Invoke();
+            drawn.Add(game.Host.Loop.Draw(surface).What);
+        };
         game.Press("course 1");
         game.WaitForScene(Scenes.map);
+        var glow = game.Find<MapsManager>().Shown!.updatedLevels[1]._glow!;
         game.Press("settings");
         game.Wait(1);
-        var glow = game.Find<MapsManager>().Shown!.updatedLevels[1]._glow!;
         Assert.True(glow.IsShown);
 
-        drawn.Clear();
+        // The map stands still under the card, so the loop may rest.
         var scale = glow.Scale;
         game.Wait(1);
-        Assert.NotEqual(scale, glow.Scale);
+        Assert.Equal(scale, glow.Scale);
+        Assert.True(game.Host.Loop.SecondsToRest > 0);
+
+        // Moved all the same, what the card hides whole is neither drawn nor counted as a change.
+        drawn.Clear();
+        var frames = 0;
+        beforeDrawing = () => glow.Scale = scale * (++frames % 2 == 0 ? 1 : 1.05f);
+        game.Wait(1);
         Assert.All(drawn, frame => Assert.Equal(Drawn.Nothing, frame));
 
+        beforeDrawing = null;
         game.Press("close settings");
         drawn.Clear();
         game.Wait(1);
+        Assert.NotEqual(scale, glow.Scale);
         Assert.True(drawn.Count(frame => frame == Drawn.Parts) > drawn.Count / 2);
     }
 

@@ -95,17 +95,14 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Under a panel that covers the level, the whole level stands still, not only the stage's waits: the hint's
-    /// blink and finger, the demonstration, moving pieces, effects and the clock. Nobody sees them move there, the
-    /// loop can rest, and each goes on from where it stood when the panel closes.
+    /// Under a panel that covers the level, the whole level stands still (<see cref="StandsStillUnderPanels"/>, on each
+    /// of its nodes), not only the stage's waits: the hint's blink and finger, the demonstration, moving pieces,
+    /// effects and the clock.
     /// Help replays the demonstration into a stage that takes play. While the level has halted play (a solved stage
     /// waiting for the next button, a result, a countdown) a press could do nothing, so the button is not shown.
     /// </summary>
     protected override void OnFrame()
     {
-        var isCovered = PausesGame.ShownCount > 0;
-        foreach (var node in level)
-            node.IsFrozen = isCovered;
         helpCorner.Active = !IsHalted;
     }
 

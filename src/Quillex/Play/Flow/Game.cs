@@ -39,9 +39,6 @@ public sealed partial class Game : Singleton<Game>
     /// <summary>The play board and the widgets beside it, which make way for the demonstration.</summary>
     public Node[] playArea = [];
 
-    /// <summary>Everything the level shows and moves, apart from the panels that cover it.</summary>
-    public Node[] level = [];
-
     /// <summary>The package's title, and the progress bar with the mistake stars.</summary>
     public Node title = null!, puzzleDisplay = null!;
 

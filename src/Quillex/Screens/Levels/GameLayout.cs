@@ -55,7 +55,9 @@ public static class GameLayout
             game.finger = new HintFinger(),
             game.confetti = new Confetti().OnLayer(SortingLayers.Effects, order: 2).Hidden(),
             background, demonstration, buttons, game);
-        game.level = [.. shownUnderPanels, .. scene.World.Children.Where(node => node != scene.Canvas)];
+        // Everything the level shows and moves, apart from the panels that cover it.
+        foreach (var node in shownUnderPanels.Concat(scene.World.Children.Where(node => node != scene.Canvas)))
+            node.Having(new StandsStillUnderPanels());
     }
 
     private static Node PlayBoard(Game game, Board board, BackgroundManager background)

@@ -1,4 +1,5 @@
 using Quillex.Catalogue;
+using Quillex.Play.Flow;
 using Quillex.Play.Hud;
 using Quillex.Screens.Settings;
 using Quillex.Widgets;
@@ -37,7 +38,8 @@ public static class MapLayout
         var title = Ui.BoldWords("", 52);
         var titlePlate = Ui.Slab(Palette.Calm, 40);
         scene.Canvas.Having(manager).With(
-            new Node("Maps").Fill().With(manager.maps),
+            // The road's glowing stone holds still under the settings, where nobody sees it.
+            new Node("Maps").Fill().With(manager.maps).Having(new StandsStillUnderPanels()),
             Ui.IconButton(Icons.Back, Palette.Warm, manager.BackButton).Named("back").Pin(Anchor.TopLeft, Ui.Margin, -Ui.Margin),
             titlePlate.Sized(titleWidth, 112).Pin(Anchor.Top, 0, -Ui.Margin).With(title.Fill(36, 10, 36, 18))
                 .Having(new MapName(title, titlePlate)),
