@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Quillex.Tools.Benchmarks;
 
 /// <summary>
@@ -9,8 +7,6 @@ namespace Quillex.Tools.Benchmarks;
 /// </summary>
 public static class DrawingMemoryBench
 {
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
-
     // Where the middle course card lies in a window of 1280 × 720.
     private static readonly (int X, int Y) MiddleCard = (640, 343);
 
@@ -36,49 +32,8 @@ public static class DrawingMemoryBench
 
     private static (long Bytes, bool OnSurface) Resident(string publishedFolder, string? seededData, VirtualScreen screen, string drawing, (int X, int Y)[] clicks)
     {
-        var data = Directory.CreateTempSubdirectory("quillex-bench-memory-").FullName;
-        try
-        {
-            if (seededData is not null)
-                File.Copy(Path.Combine(seededData, "preferences.json"), Path.Combine(data, "preferences.json"));
-            var program = Path.Combine(publishedFolder, OperatingSystem.IsWindows() ? "Quillex.Desktop.exe" : "Quillex.Desktop");
-            var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true };
-            screen.Prepare(start);
-            start.Environment["QUILLEX_DataDir"] = data;
-            start.Environment["QUILLEX_Drawing"] = drawing;
-            using var game = Process.Start(start)!;
-            try
-            {
-                if (!StartupBench.WaitForFirstScreen(data, game))
-                    throw new InvalidOperationException($"The game did not reach a screen that takes input: {game.StandardError.ReadToEnd()}");
-                foreach (var (x, y) in clicks)
-                {
-                    Thread.Sleep(2500);
-                    screen.Click(x, y);
-                }
-
-                screen.Run("xdotool", "mousemove", "1279", "719");
-                Thread.Sleep(Settling);
-                game.Refresh();
-                return (game.WorkingSet64, DrewOnSurface(data));
-            }
-            finally
-            {
-                if (!game.HasExited)
-                    game.Kill();
-                game.WaitForExit();
-            }
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        using var game = SettledGame.Start(publishedFolder, seededData, screen, new Dictionary<string, string> { ["QUILLEX_Drawing"] = drawing }, clicks);
+        game.Process.Refresh();
+        return (game.Process.WorkingSet64, game.Log.Contains("Drawing on the plain window surface", StringComparison.Ordinal));
     }
-
-    /// <summary>Whether the game's log says that it draws on the plain surface.</summary>
-    private static bool DrewOnSurface(string data) => Directory.GetFiles(Path.Combine(data, "logs")).Any(file =>
-    {
-        using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains("Drawing on the plain window surface", StringComparison.Ordinal);
-    });
 }

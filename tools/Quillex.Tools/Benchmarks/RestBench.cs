@@ -11,7 +11,7 @@ namespace Quillex.Tools.Benchmarks;
 public static class RestBench
 {
     private const int CoreTicksASecond = 100;
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4), Measured = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
     // Where the buttons lie in a window of 1280 × 720.
     private static readonly (int X, int Y) MiddleCard = (640, 343), FirstStone = (200, 440), Pause = (1223, 57), Endgames = (522, 606), Videos = (994, 606),
@@ -73,53 +73,23 @@ public static class RestBench
 
     private static (double CorePercent, long ResidentBytes) AtRest(string publishedFolder, string? seededData, VirtualScreen screen, bool onSurface, (int X, int Y)[] clicks)
     {
-        var data = Directory.CreateTempSubdirectory("quillex-bench-rest-").FullName;
-        try
+        var environment = new Dictionary<string, string>
         {
-            if (seededData is not null)
-                File.Copy(Path.Combine(seededData, "preferences.json"), Path.Combine(data, "preferences.json"));
-            var program = Path.Combine(publishedFolder, OperatingSystem.IsWindows() ? "Quillex.Desktop.exe" : "Quillex.Desktop");
-            var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true };
-            screen.Prepare(start);
-            start.Environment["QUILLEX_DataDir"] = data;
-            start.Environment["QUILLEX_Drawing"] = onSurface ? "surface" : "opengl";
+            ["QUILLEX_Drawing"] = onSurface ? "surface" : "opengl",
             // The courses offer the video lessons only where their address is set; none need be there to show their grid.
-            start.Environment["QUILLEX_VideoFolderUrl"] = "file:///nonexistent";
-            // Builds from before the setting knew only this switch.
-            if (onSurface)
-                start.Environment["QUILLEX_SOFTWARE"] = "1";
-            using var game = Process.Start(start)!;
-            try
-            {
-                if (!StartupBench.WaitForFirstScreen(data, game))
-                    throw new InvalidOperationException($"The game did not reach a screen that takes input: {game.StandardError.ReadToEnd()}");
-                foreach (var (x, y) in clicks)
-                {
-                    Thread.Sleep(2500);
-                    screen.Click(x, y);
-                }
+            ["QUILLEX_VideoFolderUrl"] = "file:///nonexistent",
+        };
+        // Builds from before the setting knew only this switch.
+        if (onSurface)
+            environment["QUILLEX_SOFTWARE"] = "1";
 
-                // The pointer is taken off the window, where it would light what it hovers.
-                screen.Run("xdotool", "mousemove", "1279", "719");
-                Thread.Sleep(Settling);
-                var before = CoreTicks(game.Id);
-                var clock = Stopwatch.StartNew();
-                Thread.Sleep(Measured);
-                var share = (CoreTicks(game.Id) - before) * 100.0 / CoreTicksASecond / clock.Elapsed.TotalSeconds;
-                game.Refresh();
-                return (share, game.WorkingSet64);
-            }
-            finally
-            {
-                if (!game.HasExited)
-                    game.Kill();
-                game.WaitForExit();
-            }
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        using var game = SettledGame.Start(publishedFolder, seededData, screen, environment, clicks);
+        var before = CoreTicks(game.Process.Id);
+        var clock = Stopwatch.StartNew();
+        Thread.Sleep(Measured);
+        var share = (CoreTicks(game.Process.Id) - before) * 100.0 / CoreTicksASecond / clock.Elapsed.TotalSeconds;
+        game.Process.Refresh();
+        return (share, game.Process.WorkingSet64);
     }
 
     /// <summary>The process's time on the processor, its own and the system's on its behalf, in ticks of the system's clock.</summary>
