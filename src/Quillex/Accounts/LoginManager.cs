@@ -120,7 +120,8 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         if (s_newAccount is ({ } newId, var language) && newId == response.id)
             user.SetLanguage(language);
 
-        AppLogger.Log($"[LoginManager] OnLoadSuccess: {response.uuid}, GameState.CurrentGuestUuid: {GameState.CurrentUuid}");
+        // The log is kept in the data folder and outlives the account, so it says whether a uuid came, not which.
+        AppLogger.Log($"[LoginManager] OnLoadSuccess, {(string.IsNullOrEmpty(response.uuid) ? "without a uuid: the device's is kept" : "with the account's uuid")}");
         if (string.IsNullOrEmpty(response.uuid))
             response.uuid = GameState.CurrentUuid;
 

@@ -178,7 +178,7 @@ public sealed class AccountScreenTests : IDisposable
         }
 
         lock (game.Host.Lines)
-            Assert.DoesNotContain(game.Host.Lines, line => line.Text.Contains(userId, StringComparison.Ordinal));
+            Assert.DoesNotContain(game.Host.Lines, line => line.Text.Contains(userId, StringComparison.Ordinal) || line.Text.Contains(uuid, StringComparison.Ordinal));
 
         var preferences = Preferences.Current;
         Assert.DoesNotContain(preferences.Keys, key => key.Contains(userId, StringComparison.Ordinal));
