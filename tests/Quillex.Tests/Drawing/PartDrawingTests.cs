@@ -74,13 +74,7 @@ public sealed class PartDrawingTests
 
     private static void ThroughTheScreens(TestGame game)
     {
-        game.Press("course 1");
-        game.WaitForScene(Scenes.map);
-        game.Wait(1.5f);
-        game.Drag(new Vector2(3, 0), new Vector2(-2, 0.5f), frames: 20);
-        game.Wait(1);
-        game.Drag(new Vector2(-2, 0.5f), new Vector2(4, 0), frames: 20);
-        game.Wait(1);
+        ScrollAndGlow(game);
         game.Press("level 1");
         game.WaitForScene(Scenes.game);
         game.PassDemonstration();
